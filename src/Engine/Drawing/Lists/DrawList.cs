@@ -1,0 +1,37 @@
+namespace Hearthmarch.Engine.Drawing;
+
+/// <summary>One frame's picture: the engine fills it and a renderer draws it, in the order of the members below.</summary>
+public sealed class DrawList
+{
+    /// <summary>Where the world is seen from.</summary>
+    public Viewpoint View { get; set; } = Viewpoint.Default;
+
+    /// <summary>Opaque queues come first, then <see cref="Ground"/>, then the transparent queues.</summary>
+    public MeshBatches Meshes { get; } = new();
+
+    /// <summary>Shapes that lie on the ground, such as the discs under figures.</summary>
+    public QuadBatch Ground { get; } = new();
+
+    /// <summary>Shapes placed in the world: sprites, particles, world-space canvases.</summary>
+    public QuadBatch World { get; } = new();
+
+    /// <summary>Shapes over everything, in screen pixels from the bottom left.</summary>
+    public QuadBatch Screen { get; } = new();
+
+    /// <summary>Adds a sprite in the world that faces the camera, turned by <paramref name="roll"/> degrees.</summary>
+    public void AddBillboard(Sprite sprite, Vector3 center, Vector2 size, Color color, float roll = 0, Blend blend = Blend.Alpha)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(roll));
+        var right = (View.Right * cos + View.Up * sin) * (size.X / 2);
+        var up = (View.Up * cos - View.Right * sin) * (size.Y / 2);
+        World.Add(sprite, center, right, up, color, blend);
+    }
+
+    public void Clear()
+    {
+        Meshes.Clear();
+        Ground.Clear();
+        World.Clear();
+        Screen.Clear();
+    }
+}

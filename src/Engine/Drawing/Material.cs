@@ -1,0 +1,66 @@
+namespace Hearthmarch.Engine.Drawing;
+
+/// <summary>
+/// How a mesh is drawn. Copies of one mesh with one material are drawn in a single call, so share materials and tint
+/// the view instead. The shared ones below must never be changed: take a <see cref="Copy"/>.
+/// </summary>
+public sealed class Material
+{
+    public const int OpaqueQueue = 2000;
+    public const int TransparentQueue = 3000;
+
+    public static readonly Material Lit = new() { Name = nameof(Lit) };
+    public static readonly Material Unlit = new() { Name = nameof(Unlit), Shading = Shading.Unlit };
+    public static readonly Material Water = new() { Name = nameof(Water), Shading = Shading.Water };
+    public static readonly Material LitTransparent = SeeThrough(nameof(LitTransparent), Shading.Lit, Blend.Alpha);
+    public static readonly Material Transparent = SeeThrough(nameof(Transparent), Shading.Unlit, Blend.Alpha);
+    public static readonly Material Additive = SeeThrough(nameof(Additive), Shading.Unlit, Blend.Additive);
+
+    Dictionary<string, float> floats = [];
+    Dictionary<string, Color> colors = [];
+    Dictionary<string, Texture?> textures = [];
+
+    public string Name { get; set; } = "";
+    public Shading Shading { get; set; }
+    public Blend Blend { get; set; }
+    public DepthTest DepthTest { get; set; }
+    public Masking Masking { get; set; }
+    public bool WritesDepth { get; set; } = true;
+    public bool DoubleSided { get; set; }
+
+    /// <summary>Lower queues are drawn first.</summary>
+    public int Queue { get; set; } = OpaqueQueue;
+
+    /// <summary>Multiplies the vertex colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Multiplies the vertex colours, by the mesh's texture coordinates.</summary>
+    public Texture? Texture { get; set; }
+
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+    public Vector2 TextureOffset { get; set; }
+
+    public float GetFloat(string name) => floats.GetValueOrDefault(name);
+
+    public void SetFloat(string name, float value) => floats[name] = value;
+
+    public Color GetColor(string name) => colors.GetValueOrDefault(name);
+
+    public void SetColor(string name, Color value) => colors[name] = value;
+
+    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    public void SetTexture(string name, Texture? value) => textures[name] = value;
+
+    public bool HasProperty(string name) => floats.ContainsKey(name) || colors.ContainsKey(name) || textures.ContainsKey(name);
+
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        (copy.floats, copy.colors, copy.textures) = (new(floats), new(colors), new(textures));
+        return copy;
+    }
+
+    static Material SeeThrough(string name, Shading shading, Blend blend) =>
+        new() { Name = name, Shading = shading, Blend = blend, WritesDepth = false, Queue = TransparentQueue };
+}
