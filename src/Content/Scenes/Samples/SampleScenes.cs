@@ -1,0 +1,17 @@
+namespace Hearthmarch.Content.Scenes.Samples;
+
+/// <summary>The scenes that <c>--scene</c> opens in place of the game.</summary>
+public static class SampleScenes
+{
+    static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Builders = new()
+    {
+    };
+
+    public static IEnumerable<string> Names => Builders.Keys;
+
+    public static void AddTo(Catalog catalog)
+    {
+        foreach (var (name, build) in Builders)
+            catalog.Scene(name, build);
+    }
+}

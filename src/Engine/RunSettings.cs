@@ -1,0 +1,21 @@
+namespace Hearthmarch.Engine;
+
+/// <summary>Everything that the host hands to a run. The same settings and input give the same game.</summary>
+public sealed record RunSettings
+{
+    public required Catalog Catalog { get; init; }
+
+    /// <summary>The only folder that the game writes to.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The wall clock, which upgrade and regrowth timers follow.</summary>
+    public required TimeProvider Clock { get; init; }
+
+    /// <summary>Takes every log entry, from any thread.</summary>
+    public required Action<LogEntry> Log { get; init; }
+
+    public int Seed { get; init; }
+
+    /// <summary>Whether the outside services count as unreachable.</summary>
+    public bool Offline { get; init; }
+}

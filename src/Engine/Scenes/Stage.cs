@@ -1,0 +1,138 @@
+namespace Hearthmarch.Engine.Scenes;
+
+/// <summary>The loaded scenes of the run, and the way objects and scenes come onto it and leave it.</summary>
+public static class Stage
+{
+    static readonly RunLocal<State> OfRun = new(() => new State());
+
+    /// <summary>The scene of the last single load, where newly placed objects go.</summary>
+    public static Scene Main => OfRun.Value.Loaded[0];
+
+    public static IReadOnlyList<Scene> Scenes => OfRun.Value.Loaded;
+
+    /// <summary>Every object on the stage, active or not.</summary>
+    public static IEnumerable<SceneObject> Objects => Roots.SelectMany(root => root.Tree()).Where(found => !found.IsDestroyed);
+
+    /// <summary>Whether some scene is waiting to be loaded or unloaded.</summary>
+    public static bool IsBusy => OfRun.Value.Operations.Count > 0;
+
+    internal static Scene Persistent => OfRun.Value.Persistent;
+
+    static IEnumerable<SceneObject> Roots => Scenes.Append(Persistent).SelectMany(scene => scene.Roots);
+
+    public static bool IsLoaded(string sceneName) => SceneNamed(sceneName) is not null;
+
+    /// <summary>Asking again for a load that is under way gives the same operation.</summary>
+    public static SceneOperation Load(string sceneName, LoadMode mode = LoadMode.Single) => Request(sceneName, mode);
+
+    public static SceneOperation Unload(string sceneName) => Request(sceneName, null);
+
+    /// <summary>Makes an object a root of a scene, which wakes it if it was dormant.</summary>
+    public static SceneObject Place(SceneObject root, Scene? scene = null)
+    {
+        root.Transform.Relink(null, keepWorld: root.Transform.Parent is not null);
+        (scene ?? Main).AddRoot(root);
+        Activation.Refresh(root);
+        return root;
+    }
+
+    /// <summary>The components of that class or interface on all active objects.</summary>
+    public static IEnumerable<T> FindAll<T>() where T : class => Roots.SelectMany(root => root.AllInTree<T>(includeInactive: false));
+
+    public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
+
+    internal static void BuryLater(IMortal destroyed) => OfRun.Value.Graveyard.Add(destroyed);
+
+    internal static void BuryDestroyed() => OfRun.Value.Graveyard.BuryAll();
+
+    internal static void Notify(Hook hook)
+    {
+        foreach (var component in FindAll<Component>().ToList())
+            component.Call(hook);
+    }
+
+    internal static void AdvanceLoads()
+    {
+        if (!IsBusy)
+            return;
+
+        foreach (var operation in OfRun.Value.Operations.ToArray())
+            Advance(operation);
+    }
+
+    internal static void Clear()
+    {
+        Close([.. Scenes]);
+        Close([Persistent]);
+    }
+
+    static Scene? SceneNamed(string name) => OfRun.Value.Loaded.Find(scene => scene.Name == name);
+
+    static SceneOperation Request(string sceneName, LoadMode? mode)
+    {
+        var operations = OfRun.Value.Operations;
+        if (operations.FindLast(pending => pending.SceneName == sceneName) is { } last && last.Mode == mode)
+            return last;
+
+        operations.Add(new SceneOperation(sceneName, mode));
+        return operations[^1];
+    }
+
+    static void Advance(SceneOperation operation)
+    {
+        operation.Progress = SceneOperation.ReadyProgress;
+        if (!operation.AllowActivation)
+            return;
+
+        OfRun.Value.Operations.Remove(operation);
+        if (operation.Mode is { } mode)
+            Log.Guard($"Scene '{operation.SceneName}' could not be loaded", () => Open(operation.SceneName, mode));
+        else if (SceneNamed(operation.SceneName) is { } scene)
+            Close([scene]);
+        operation.Progress = 1;
+    }
+
+    static void Open(string sceneName, LoadMode mode)
+    {
+        var build = Run.Current.Settings.Catalog.SceneBuilder(sceneName);
+        var loaded = OfRun.Value.Loaded;
+        var scene = new Scene(sceneName);
+        if (mode == LoadMode.Single)
+        {
+            Close([.. loaded]);
+            loaded[0] = scene;
+        }
+        else
+        {
+            loaded.Add(scene);
+        }
+
+        SceneObject[] roots = [.. build()];
+        foreach (var root in roots)
+            scene.AddRoot(root);
+        Activation.Refresh(roots);
+    }
+
+    static void Close(Scene[] scenes)
+    {
+        var loaded = OfRun.Value.Loaded;
+        foreach (var scene in scenes.Reverse())
+            scene.DestroyRoots();
+        BuryDestroyed();
+        loaded.RemoveAll(scenes.Contains);
+        if (loaded.Count == 0)
+            loaded.Add(new Scene(""));
+    }
+
+    sealed class State
+    {
+        // There is always a main scene, if only an unnamed one.
+        public List<Scene> Loaded { get; } = [new Scene("")];
+
+        public Scene Persistent { get; } = new("Persistent");
+
+        public List<SceneOperation> Operations { get; } = [];
+
+        public Graveyard Graveyard { get; } = new();
+    }
+}

@@ -1,0 +1,69 @@
+namespace Hearthmarch.Engine.Timing;
+
+/// <summary>An iterator that a component runs across frames. It stops when the component's object is deactivated.</summary>
+public sealed class Routine : Waiter
+{
+    readonly Component host;
+    readonly Stack<IEnumerator<Wait>> steps = [];
+
+    internal Routine(Component host, IEnumerator<Wait> first)
+    {
+        this.host = host;
+        steps.Push(first);
+    }
+
+    public bool IsRunning { get; private set; }
+
+    public void Stop()
+    {
+        if (!IsRunning)
+            return;
+
+        IsRunning = false;
+        Scheduler.Current.Waiters.Remove(this);
+        host.Forget(this);
+    }
+
+    internal void Start()
+    {
+        IsRunning = true;
+        Scheduler.Current.Waiters.Add(this);
+        Poll();
+    }
+
+    internal override void Poll()
+    {
+        try
+        {
+            if (Wait.IsOver)
+                Advance();
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Log.Error($"A routine of {host} failed", exception);
+        }
+    }
+
+    void Advance()
+    {
+        while (IsRunning && steps.TryPeek(out var current))
+        {
+            if (!current.MoveNext())
+            {
+                steps.Pop();
+            }
+            else if (current.Current.Inner is { } inner)
+            {
+                steps.Push(inner);
+            }
+            else
+            {
+                Wait = current.Current;
+                return;
+            }
+        }
+
+        Stop();
+    }
+}
