@@ -1,0 +1,13 @@
+namespace Hearthmarch.Engine.Tweens;
+
+public enum LoopMode
+{
+    /// <summary>Every loop starts over from the beginning.</summary>
+    Restart,
+
+    /// <summary>Every second loop runs backwards.</summary>
+    Yoyo,
+
+    /// <summary>Every loop goes on from where the last one ended.</summary>
+    Incremental,
+}
