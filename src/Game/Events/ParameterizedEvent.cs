@@ -1,0 +1,67 @@
+namespace Hearthmarch.Game.Events;
+
+/// <summary>
+/// The handlers of one event id, in registration order. Whole armies join and leave the frame events at once, so
+/// neither copies the list: a handler is appended, and a leaver is stamped with the time it left and swept out later.
+/// </summary>
+sealed class ParameterizedEvent<T>
+{
+    const long Never = long.MaxValue;
+    const int SpareRoom = 8;
+
+    readonly Dictionary<Action<T>, int> positions = [];
+    Entry[] entries = [];
+    int count;
+    long removals;
+
+    /// <summary>The handlers as they are now; later changes do not show in it.</summary>
+    public Snapshot Callback => new(entries, count, removals);
+
+    public void Add(Action<T> handler)
+    {
+        if (positions.ContainsKey(handler))
+            return;
+        if (count == entries.Length)
+            Sweep();
+        positions[handler] = count;
+        entries[count++] = new Entry(handler, Never);
+    }
+
+    public void Remove(Action<T> handler)
+    {
+        if (!positions.Remove(handler, out var position))
+            return;
+        entries[position].LeftAt = ++removals;
+        if (count > 2 * positions.Count + SpareRoom)
+            Sweep();
+    }
+
+    // Into a new array, because a dispatch under way may still be walking the old one.
+    void Sweep()
+    {
+        var staying = new Entry[2 * positions.Count + SpareRoom];
+        var kept = 0;
+        foreach (var entry in entries.AsSpan(0, count))
+        {
+            if (entry.LeftAt != Never)
+                continue;
+            positions[entry.Handler] = kept;
+            staying[kept++] = entry;
+        }
+        (entries, count) = (staying, kept);
+    }
+
+    public record struct Entry(Action<T> Handler, long LeftAt);
+
+    public readonly struct Snapshot(Entry[] entries, int count, long takenAt)
+    {
+        public void Invoke(T payload)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (entries[i].LeftAt > takenAt)
+                    entries[i].Handler(payload);
+            }
+        }
+    }
+}
