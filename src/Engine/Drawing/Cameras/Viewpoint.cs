@@ -3,7 +3,7 @@ namespace Hearthmarch.Engine.Drawing;
 /// <summary>A camera at one moment: converts between world and screen, and knows what is in sight.</summary>
 public readonly struct Viewpoint
 {
-    public static readonly Viewpoint Default = new(Vector3.Zero, Quaternion.Identity, Lens.Default, new(540, 960));
+    public static readonly Viewpoint Default = new(Vector3.Zero, Quaternion.Identity, Lens.Default, Screen.DefaultSize);
 
     // Half the picture's size at a depth d is halfSize + spread * d, which covers both kinds of lens.
     readonly Vector2 halfSize;
@@ -48,6 +48,13 @@ public readonly struct Viewpoint
     {
         var across = (point.AsVector2() / ScreenSize * 2 - Vector2.One) * HalfSizeAt(point.Z);
         return Position + Right * across.X + Up * across.Y + Forward * point.Z;
+    }
+
+    /// <summary>The line of sight through a pixel, from the near plane.</summary>
+    public (Vector3 Origin, Vector3 Direction) ScreenToRay(Vector2 pixel)
+    {
+        var origin = ScreenToWorld(new(pixel, Lens.Near));
+        return (origin, Vector3.Normalize(ScreenToWorld(new(pixel, Lens.Far)) - origin));
     }
 
     /// <summary>Whether any of a sphere may be in the picture.</summary>

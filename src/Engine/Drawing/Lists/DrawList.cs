@@ -6,6 +6,15 @@ public sealed class DrawList
     /// <summary>Where the world is seen from.</summary>
     public Viewpoint View { get; set; } = Viewpoint.Default;
 
+    /// <summary>The time that moves the water.</summary>
+    public float Seconds { get; set; }
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Color Background { get; set; }
+
+    /// <summary>Everything that throws a shadow, in sight or not, in the same order from frame to frame.</summary>
+    public List<ShadowCaster> ShadowCasters { get; } = [];
+
     /// <summary>Opaque queues come first, then <see cref="Ground"/>, then the transparent queues.</summary>
     public MeshBatches Meshes { get; } = new();
 
@@ -29,6 +38,7 @@ public sealed class DrawList
 
     public void Clear()
     {
+        ShadowCasters.Clear();
         Meshes.Clear();
         Ground.Clear();
         World.Clear();

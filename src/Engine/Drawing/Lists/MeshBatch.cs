@@ -1,14 +1,15 @@
 namespace Hearthmarch.Engine.Drawing;
 
 /// <summary>Every copy of one mesh with one material, packed as the renderer reads them.</summary>
-public sealed class MeshBatch(Mesh mesh, Material material, int boneCount)
+public sealed class MeshBatch(Mesh mesh, int subMesh, Material material, int boneCount)
 {
-    const int ColorVectors = 2;
-    const int VectorsPerBone = 3;
+    public const int ColorVectors = 2;
+    public const int VectorsPerBone = 3;
 
     Vector4[] data = [];
 
     public Mesh Mesh { get; } = mesh;
+    public SubMesh SubMesh { get; } = mesh.SubMeshes[subMesh];
     public Material Material { get; } = material;
     public int Count { get; private set; }
 

@@ -7,7 +7,7 @@ public sealed class MeshBatches
 {
     const int MostIdleBatches = 1024;
 
-    readonly Dictionary<(Mesh, Material, int Bones), MeshBatch> known = [];
+    readonly Dictionary<(Mesh, int SubMesh, Material, int Bones), MeshBatch> known = [];
     readonly List<MeshBatch> filled = [];
 
     /// <summary>The batches that hold something, by rising material queue.</summary>
@@ -15,10 +15,11 @@ public sealed class MeshBatches
 
     /// <param name="flash">The colour to fade toward after lighting; its alpha says how far.</param>
     public void Add(
-        Mesh mesh, Material material, in Matrix4x4 toWorld, Color tint, Color flash = default, ReadOnlySpan<Matrix4x4> pose = default)
+        Mesh mesh, Material material, in Matrix4x4 toWorld, Color tint,
+        Color flash = default, ReadOnlySpan<Matrix4x4> pose = default, int subMesh = 0)
     {
-        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(known, (mesh, material, pose.Length), out _);
-        batch ??= new(mesh, material, pose.Length);
+        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(known, (mesh, subMesh, material, pose.Length), out _);
+        batch ??= new(mesh, subMesh, material, pose.Length);
         if (batch.Count == 0)
             Enlist(batch);
         batch.Add(toWorld, tint, flash, pose);

@@ -24,8 +24,9 @@ public sealed class QuadBatch
         vertices.AddRange(a, b, c, d);
     }
 
-    /// <summary>Adds a sprite that reaches from its centre by <paramref name="right"/> and <paramref name="up"/> each way.</summary>
-    public void Add(Sprite sprite, Vector3 center, Vector3 right, Vector3 up, Color color, Blend blend = Blend.Alpha, bool onTop = false)
+    /// <summary>Adds a sprite that reaches out from its centre by the two half-axes.</summary>
+    public void Add(
+        Sprite sprite, Vector3 center, Vector3 right, Vector3 up, Color color, Blend blend = Blend.Alpha, bool onTop = false)
     {
         var (min, max) = (sprite.UvAt(Vector2.Zero), sprite.UvAt(Vector2.One));
         Add(

@@ -76,12 +76,8 @@ public class Texture(int width, int height)
         }
     }
 
-    byte[] Allocate() =>
-        LazyInitializer.EnsureInitialized(ref pixels, () => GC.AllocateArray<byte>(Width * Height * BytesPerPixel, pinned: true));
-
-    Span<byte> BytesAt(int x, int y) => Pixels.AsSpan((y * Width + x) * BytesPerPixel, BytesPerPixel);
-
-    void Write(int x, int y, Color color)
+    /// <summary>Sets one pixel. Call <see cref="MarkChanged()"/> after the last.</summary>
+    public void Write(int x, int y, Color color)
     {
         var channels = Vector4.Clamp(color.ToVector4(), Vector4.Zero, Vector4.One);
         var scaled = (channels with { W = 1 }) * channels.W * 255;
@@ -89,4 +85,9 @@ public class Texture(int width, int height)
         for (var channel = 0; channel < BytesPerPixel; channel++)
             bytes[channel] = (byte)MathF.Round(scaled[channel]);
     }
+
+    byte[] Allocate() =>
+        LazyInitializer.EnsureInitialized(ref pixels, () => GC.AllocateArray<byte>(Width * Height * BytesPerPixel, true));
+
+    Span<byte> BytesAt(int x, int y) => Pixels.AsSpan((y * Width + x) * BytesPerPixel, BytesPerPixel);
 }

@@ -17,16 +17,21 @@ public sealed class Material
     public static readonly Material Additive = SeeThrough(nameof(Additive), Shading.Unlit, Blend.Additive);
 
     Dictionary<string, float> floats = [];
-    Dictionary<string, Color> colors = [];
+    Dictionary<string, Vector4> vectors = [];
     Dictionary<string, Texture?> textures = [];
 
     public string Name { get; set; } = "";
     public Shading Shading { get; set; }
     public Blend Blend { get; set; }
-    public DepthTest DepthTest { get; set; }
     public Masking Masking { get; set; }
     public bool WritesDepth { get; set; } = true;
     public bool DoubleSided { get; set; }
+
+    public DepthTest DepthTest
+    {
+        get => (DepthTest)floats.GetValueOrDefault(MaterialProperty.DepthTest, (float)DepthTest.LessOrEqual);
+        set => SetFloat(MaterialProperty.DepthTest, (float)value);
+    }
 
     /// <summary>Lower queues are drawn first.</summary>
     public int Queue { get; set; } = OpaqueQueue;
@@ -44,20 +49,24 @@ public sealed class Material
 
     public void SetFloat(string name, float value) => floats[name] = value;
 
-    public Color GetColor(string name) => colors.GetValueOrDefault(name);
+    public Vector4 GetVector(string name) => vectors.GetValueOrDefault(name);
 
-    public void SetColor(string name, Color value) => colors[name] = value;
+    public void SetVector(string name, Vector4 value) => vectors[name] = value;
+
+    public Color GetColor(string name) => Color.From(GetVector(name));
+
+    public void SetColor(string name, Color value) => SetVector(name, value.ToVector4());
 
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
 
     public void SetTexture(string name, Texture? value) => textures[name] = value;
 
-    public bool HasProperty(string name) => floats.ContainsKey(name) || colors.ContainsKey(name) || textures.ContainsKey(name);
+    public bool HasProperty(string name) => floats.ContainsKey(name) || vectors.ContainsKey(name) || textures.ContainsKey(name);
 
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();
-        (copy.floats, copy.colors, copy.textures) = (new(floats), new(colors), new(textures));
+        (copy.floats, copy.vectors, copy.textures) = (new(floats), new(vectors), new(textures));
         return copy;
     }
 

@@ -1,0 +1,32 @@
+namespace Hearthmarch.Desktop.Rendering;
+
+/// <summary>Keeps the graphics card's copy of each thing in use, and frees the copies that have long gone unused.</summary>
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : IDisposable
+{
+    const int FramesBetweenSweeps = 3600;
+
+    Dictionary<TSource, TCopy> used = [];
+    Dictionary<TSource, TCopy> idle = [];
+    int frames;
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            if (!used.TryGetValue(source, out var copy))
+                used[source] = copy = idle.Remove(source, out var kept) ? kept : upload(source);
+            return copy;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesBetweenSweeps != 0)
+            return;
+
+        foreach (var copy in idle.Values)
+            copy.Dispose();
+        idle.Clear();
+        (used, idle) = (idle, used);
+    }
+}

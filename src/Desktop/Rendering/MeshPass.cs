@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Hearthmarch.Engine.Drawing.Texture;
+
+namespace Hearthmarch.Desktop.Rendering;
+
+/// <summary>Draws mesh batches, one call each, from a single buffer that holds every copy of the frame.</summary>
+sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
+{
+    const int VectorBytes = 16;
+    const uint FirstCopyInput = 5;
+    const int CopyInputs = MeshBatch.ColorVectors + MeshBatch.VectorsPerBone;
+
+    readonly MeshShaders shaders = new(gl);
+    readonly uint copyBuffer = gl.GenBuffer();
+    readonly uint copyTexture = gl.GenTexture();
+    readonly List<Vector4> copies = [];
+    readonly List<int> starts = [];
+
+    public void Upload(ReadOnlySpan<MeshBatch> batches)
+    {
+        copies.Clear();
+        starts.Clear();
+        foreach (var batch in batches)
+        {
+            starts.Add(copies.Count);
+            copies.AddRange(batch.Data);
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copyBuffer);
+        gl.BufferData<Vector4>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(copies), BufferUsageARB.StreamDraw);
+        gl.Bind(TextureSlot.Bones, copyTexture, TextureTarget.TextureBuffer);
+        gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, copyBuffer);
+    }
+
+    /// <summary>Draws either the opaque or the transparent queues of the batches last uploaded.</summary>
+    public void Draw(ReadOnlySpan<MeshBatch> batches, in FrameSetting frame, bool transparent)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        for (var i = 0; i < batches.Length; i++)
+        {
+            if (batches[i].Material.Queue >= Material.TransparentQueue == transparent)
+                Draw(batches[i], starts[i], frame);
+        }
+    }
+
+    void Draw(MeshBatch batch, int start, in FrameSetting frame)
+    {
+        Apply(batch.Material);
+        shaders.Use(batch, frame).Set("firstBoneAndStride", start + MeshBatch.ColorVectors, batch.Stride);
+
+        var mesh = meshes[batch.Mesh];
+        mesh.Bind();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copyBuffer);
+        for (var input = 0; input < CopyInputs; input++)
+            gl.Feed(FirstCopyInput + (uint)input, 4, batch.Stride * VectorBytes, (start + input) * VectorBytes, perCopy: true);
+        mesh.Draw(batch.SubMesh, batch.Count);
+    }
+
+    void Apply(Material material)
+    {
+        if (material.Texture is { } texture)
+            textures[texture].Bind();
+
+        gl.SetBlend(material.Blend);
+        gl.Switch(EnableCap.CullFace, !material.DoubleSided);
+        gl.DepthMask(material.WritesDepth);
+        gl.DepthFunc(material.DepthTest switch
+        {
+            DepthTest.Greater => DepthFunction.Greater,
+            DepthTest.Always => DepthFunction.Always,
+            _ => DepthFunction.Lequal,
+        });
+
+        // A surface that avoids marks leaves them too, so a see-through one never covers a pixel twice.
+        gl.Switch(EnableCap.StencilTest, material.Masking != Masking.None);
+        gl.StencilFunc(material.Masking == Masking.AvoidMarked ? StencilFunction.Notequal : StencilFunction.Always, 1, 1);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+    }
+}

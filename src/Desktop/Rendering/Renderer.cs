@@ -1,0 +1,106 @@
+using Silk.NET.OpenGL;
+using Texture = Hearthmarch.Engine.Drawing.Texture;
+
+namespace Hearthmarch.Desktop.Rendering;
+
+/// <summary>Turns draw lists into pixels with OpenGL 3.3. What it keeps on the graphics card goes with the context.</summary>
+public sealed class Renderer
+{
+    public const int Samples = 4;
+
+    /// <summary>The engine's depth runs from 0 to 1, OpenGL's from -1 to 1.</summary>
+    static readonly Matrix4x4 WidenDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    readonly GL gl;
+    readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly ShadowMap shadows;
+    readonly MeshPass meshPass;
+    readonly QuadPass quadPass;
+
+    internal Renderer(GL gl)
+    {
+        this.gl = gl;
+        meshes = new(mesh => new(gl, mesh));
+        textures = new(texture => new(gl, texture));
+        shadows = new(gl, meshes);
+        meshPass = new(gl, meshes, textures);
+        quadPass = new(gl, textures);
+
+        // The world is left-handed.
+        gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    /// <summary>Draws into a part of the window and leaves the rest black.</summary>
+    public void Draw(DrawList list, Rect viewport)
+    {
+        Draw(list, 0, viewport, viewport.Min == Vector2.Zero ? list.Background : Color.Black);
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    /// <summary>Draws into a texture, which may be of any size.</summary>
+    public void Draw(DrawList list, Texture target)
+    {
+        using var surface = new OffscreenTarget(gl, target.Width, target.Height);
+        Draw(list, surface.Framebuffer, new(0, 0, target.Width, target.Height), list.Background);
+        surface.ReadInto(target);
+    }
+
+    /// <summary>Waits until everything asked for has been drawn.</summary>
+    public void Finish() => gl.Finish();
+
+    void Draw(DrawList list, uint framebuffer, Rect viewport, Color surround)
+    {
+        DrawRenderTextures(list);
+        var hasShadows = list.ShadowCasters.Count > 0;
+        if (hasShadows)
+            shadows.Update(list);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Clear(viewport, list.Background, surround);
+
+        var batches = list.Meshes.Batches;
+        var toClip = list.View.ToClip * WidenDepth;
+        var frame = new FrameSetting(toClip, viewport.Width / viewport.Height, hasShadows ? shadows.Area : null, list.Seconds);
+        meshPass.Upload(batches);
+        meshPass.Draw(batches, frame, transparent: false);
+        quadPass.Draw(list.Ground, toClip, viewport, inWorld: true);
+        meshPass.Draw(batches, frame, transparent: true);
+        quadPass.Draw(list.World, toClip, viewport, inWorld: true);
+        quadPass.Draw(list.Screen, ScreenToClip(list.View.ScreenSize), viewport, inWorld: false);
+    }
+
+    void Clear(Rect viewport, Color background, Color surround)
+    {
+        gl.SetViewport(viewport);
+        gl.SetClip(null);
+        gl.Clear(surround, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (background == surround)
+            return;
+
+        gl.SetClip(viewport);
+        gl.Clear(background);
+        gl.SetClip(null);
+    }
+
+    void DrawRenderTextures(DrawList list)
+    {
+        foreach (var batch in list.Meshes.Batches)
+            DrawPending(batch.Material.Texture);
+        foreach (var quads in (ReadOnlySpan<QuadBatch>)[list.Ground, list.World, list.Screen])
+        {
+            foreach (var run in quads.Runs)
+                DrawPending(run.Style.Texture);
+        }
+    }
+
+    void DrawPending(Texture? texture)
+    {
+        if (texture is RenderTexture target && target.TakePending() is { } picture)
+            Draw(picture, target);
+    }
+
+    static Matrix4x4 ScreenToClip(Vector2 size) =>
+        Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+}
