@@ -21,7 +21,7 @@ static class Easel
     // Pictures any larger are rare and would waste the shared pages, so each gets a texture of its own.
     const int LargestShared = 512;
 
-    static readonly Atlas Shared = new();
+    static readonly Atlas Shared = new(mipmaps: true);
     static readonly ConcurrentDictionary<(Action<Sketch>, string), Lazy<Sprite>> Painted = new();
 
     public static Sprite Icon(Action<Sketch> draw, [CallerMemberName] string name = "") => Paint(Sheet.Icon, draw, name);

@@ -14,6 +14,8 @@ public sealed class Atlas(bool mipmaps = false, int pageSide = 1024)
     int shelfHeight;
     int shelfUsed;
 
+    public Sprite Add(Texture picture) => Add(picture.Width, picture.Height, picture.Pixels);
+
     /// <summary>Copies in RGBA pixels, multiplied by their alpha, top row first.</summary>
     public Sprite Add(int width, int height, ReadOnlySpan<byte> pixels)
     {
