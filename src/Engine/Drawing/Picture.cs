@@ -23,12 +23,12 @@ public static class Picture
             layers.GetValueAtIndex(i).Remove(drawable);
     }
 
-    /// <summary>Fills the list with the present frame, as the main camera sees it.</summary>
-    public static void Compose(DrawList list)
+    /// <summary>Fills the list with the present frame, as the main camera sees it unless another view is given.</summary>
+    public static void Compose(DrawList list, Viewpoint? from = null)
     {
         var camera = Camera.Main;
         list.Clear();
-        list.View = camera?.View ?? new(Vector3.Zero, Quaternion.Identity, Lens.Default, Screen.Size);
+        list.View = from ?? camera?.View ?? new(Vector3.Zero, Quaternion.Identity, Lens.Default, Screen.Size);
         list.Background = camera?.Background ?? Color.Black;
         list.Seconds = (float)GameTime.Now;
 

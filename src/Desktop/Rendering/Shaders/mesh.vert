@@ -39,7 +39,7 @@ const vec3 Sun = vec3(0.47, 0.39, 0.24);
 const vec3 Sky = vec3(0.64, 0.70, 0.81);
 const vec3 Bounce = vec3(0.60, 0.56, 0.56);
 const vec3 FrontFill = vec3(0.13, 0.12, 0.11);
-const float ShadowStandOff = 0.2;
+const float ShadowStandOff = 0.26;
 
 void main()
 {

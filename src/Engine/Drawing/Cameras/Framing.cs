@@ -3,7 +3,8 @@ namespace Hearthmarch.Engine.Drawing;
 /// <summary>Finds the view that shows models as large as they fit.</summary>
 public static class Framing
 {
-    const float Distance = 60;
+    /// <summary>How far back the camera stands, which changes nothing in a view without perspective.</summary>
+    public const float Distance = 60;
 
     /// <summary>A view to the north without perspective, looking down by <paramref name="pitch"/> degrees.</summary>
     public static Viewpoint Around(IEnumerable<SceneObject> models, float pitch, Vector2 screenSize, float margin = 0.04f)

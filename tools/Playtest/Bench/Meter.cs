@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Hearthmarch.Desktop.Device;
+
+namespace Hearthmarch.Playtest.Bench;
+
+/// <summary>What frames cost: the median time, and the mean garbage.</summary>
+public readonly record struct FrameCost(double Milliseconds, double Kilobytes);
+
+/// <summary>Times frames of a driven game, and prints the figures under one benchmark's name.</summary>
+public sealed class Meter(GameWindow window, string benchmark)
+{
+    const int WarmUpFrames = 30;
+
+    readonly DrawList list = new();
+
+    public static double MillisecondsOf(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>Frames that are stepped but not drawn.</summary>
+    public static FrameCost Headless(Driver driver, int frames = 300) => Measure(() => driver.Step(), frames);
+
+    /// <summary>Whole frames: stepped, drawn into the 540 by 960 window and shown.</summary>
+    public FrameCost Drawn(Driver driver, int frames = 120) => Measure(() => StepAndDraw(driver), frames);
+
+    /// <summary>One whole frame.</summary>
+    public void StepAndDraw(Driver driver)
+    {
+        driver.Step();
+        Picture.Compose(list);
+        window.Present(list);
+        window.Renderer.Finish();
+    }
+
+    public void Report(string figure, double value) => Console.WriteLine($"{benchmark}_{figure} {value:F2}");
+
+    static FrameCost Measure(Action frame, int frames)
+    {
+        for (var i = 0; i < WarmUpFrames; i++)
+            frame();
+
+        var times = new double[frames];
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+            times[i] = MillisecondsOf(frame);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+
+        Array.Sort(times);
+        return new(times[frames / 2], bytes / 1024.0 / frames);
+    }
+}
