@@ -65,6 +65,7 @@ public sealed class SceneObject : IMortal
             return;
 
         ActiveSelf = active;
+        Transform.Parent?.OnChildrenChanged();
         Activation.Refresh(this);
     }
 

@@ -102,8 +102,8 @@ public class Transform : IMortal
     /// <summary>The transform has been moved under another parent, or to none.</summary>
     protected virtual void OnParentChanged(Transform? oldParent, bool keptWorld) { }
 
-    /// <summary>A child came, went or changed its place in the order.</summary>
-    protected virtual void OnChildrenChanged() { }
+    /// <summary>A child came, went, was switched on or off, or changed its place in the order.</summary>
+    protected internal virtual void OnChildrenChanged() { }
 
     internal void AttachTo(SceneObject sceneObject) => owner = sceneObject;
 
