@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Scenes.Samples;
+using Hearthmarch.Content.Tuning;
 
 namespace Hearthmarch.Content;
 
@@ -8,6 +9,7 @@ public static class GameCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog();
+        DataAssets.AddTo(catalog);
         SampleScenes.AddTo(catalog);
         return catalog;
     }

@@ -14,6 +14,9 @@ public sealed record RunSettings
     /// <summary>Takes every log entry, from any thread.</summary>
     public required Action<LogEntry> Log { get; init; }
 
+    /// <summary>Shows the player a message outside the game's own screens.</summary>
+    public Action<string>? TellPlayer { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>Whether the outside services count as unreachable.</summary>

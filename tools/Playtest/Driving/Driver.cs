@@ -34,6 +34,9 @@ public sealed class Driver : IDisposable
 
     public IEnumerable<string> Warnings => Messages(LogLevel.Warning);
 
+    /// <summary>What the host would have shown the player in message boxes.</summary>
+    public List<string> Notices { get; } = [];
+
     /// <summary>Real seconds stepped so far, over all launches.</summary>
     public double Elapsed { get; private set; }
 
@@ -129,6 +132,7 @@ public sealed class Driver : IDisposable
             DataFolder = DataFolder,
             Clock = Clock,
             Log = Record,
+            TellPlayer = Notices.Add,
             Seed = Settings.Seed + 1000 * launches++,
             Offline = Settings.Offline,
         });

@@ -1,0 +1,22 @@
+using Hearthmarch.Game.Data;
+
+namespace Hearthmarch.Content.Tuning;
+
+/// <summary>The player's data, and the tables that the rules load by name.</summary>
+public static class DataAssets
+{
+    // The shipped files cannot change under a running program, so one sound pass serves every run.
+    static readonly Lazy<TuningFolder> SoundTuning = new(() =>
+    {
+        TuningFolder.Shipped.RequireSound();
+        return TuningFolder.Shipped;
+    });
+
+    /// <summary>Bad tuning or a save that cannot be opened stops the launch here, before any scene.</summary>
+    public static Catalog AddTo(Catalog catalog) => catalog
+        .Asset(DataManager.FileNameSO, () => new DataManager())
+        .Asset(BuildingConfigSO.AssetName, () => Tables.Buildings.Value)
+        .Asset(MapConfigSO.AssetName, () => new MapConfigSO())
+        .OnLaunch(() => _ = SoundTuning.Value)
+        .OnLaunch(() => _ = DataManager.Instance);
+}

@@ -1,0 +1,48 @@
+using System.Text.Json;
+using Hearthmarch.Engine.Storage;
+using Kovra.Common;
+
+namespace Kovra.BinaryData;
+
+/// <summary>Keeps one record tree in one file of the data folder, as JSON text inside a <see cref="SaveEnvelope"/>.</summary>
+public static class BinaryDataManager
+{
+    public static string PathFile(string fileName) => Path.Join(Run.Current.Settings.DataFolder, fileName);
+
+    /// <summary>The stored record, or a first-run one when there is no file. A file that fails to load is left as it is.</summary>
+    /// <exception cref="InvalidDataException">The file holds no such record.</exception>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public static T LoadData<T>(string fileName) where T : BinaryData, new()
+    {
+        try
+        {
+            // Not File.Exists first: it also says no for a file that is only out of reach.
+            return JsonTool.DeserializeObject<T>(SaveEnvelope.Unwrap(File.ReadAllBytes(PathFile(fileName))).St);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return SetupDefaultData<T>(fileName);
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"The saved text is not a {typeof(T).Name}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Replaces or creates the file. When this throws, the old file is whole.</summary>
+    public static void SaveData<T>(T data, string fileName) where T : BinaryData =>
+        AtomicFile.Write(PathFile(fileName), SaveEnvelope.Wrap(new StringData(JsonTool.SerializeObject(data))));
+
+    /// <summary>Stores a first-run record and gives it.</summary>
+    public static T SetupDefaultData<T>(string fileName) where T : BinaryData, new()
+    {
+        var data = new T();
+        data.SetupDefault();
+        SaveData(data, fileName);
+        return data;
+    }
+
+    /// <summary>The one object of a save file. Its full name and its member's are part of the format.</summary>
+    public sealed record StringData(string St);
+}
