@@ -9,7 +9,7 @@ public static class BinaryDataManager
 {
     public static string PathFile(string fileName) => Path.Join(Run.Current.Settings.DataFolder, fileName);
 
-    /// <summary>The stored record, or a first-run one when there is no file. A file that fails to load is left as it is.</summary>
+    /// <summary>The stored record, or a first-run one when there is no file. A bad file is left as it is.</summary>
     /// <exception cref="InvalidDataException">The file holds no such record.</exception>
     /// <exception cref="IOException">The file cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>

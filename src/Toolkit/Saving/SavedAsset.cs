@@ -2,7 +2,7 @@ using Kovra.Common;
 
 namespace Kovra.BinaryData;
 
-/// <summary>The asset that holds a record tree for the whole run, and saves it when the app leaves the foreground or quits.</summary>
+/// <summary>Holds a record tree for the whole run, and saves it when the app leaves the foreground or quits.</summary>
 public abstract class SavedAsset<TSelf, TData>(string defaultFileName) : DataAsset
     where TSelf : SavedAsset<TSelf, TData>, new()
     where TData : BinaryData, new()

@@ -6,7 +6,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Kovra.Common;
 
-/// <summary>The JSON text of plain records: their fields, named and ordered as declared, and never their properties.</summary>
+/// <summary>The JSON text of plain records: their fields, named and ordered as declared, and marked properties.</summary>
 public static class JsonTool
 {
     public const string INDENT_STRING = "    ";
@@ -14,6 +14,7 @@ public static class JsonTool
     static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
+        RespectNullableAnnotations = true,
         WriteIndented = true,
         IndentSize = INDENT_STRING.Length,
         NewLine = "\n",
@@ -74,7 +75,7 @@ public static class JsonTool
         var isVector = record.Type.Namespace == typeof(Vector3).Namespace;
         foreach (var member in record.Properties.ToArray())
         {
-            if (member.AttributeProvider is not FieldInfo field)
+            if (member.AttributeProvider is not MemberInfo field || !IsStored(field))
                 record.Properties.Remove(member);
             else if (isVector)
                 member.Name = field.Name.ToLowerInvariant();
@@ -82,6 +83,8 @@ public static class JsonTool
                 member.Order = Ancestors(field.DeclaringType); // A base record's fields come first.
         }
     }
+
+    static bool IsStored(MemberInfo member) => member is FieldInfo || member.IsDefined(typeof(JsonIncludeAttribute));
 
     static int Ancestors(Type? type) => type is null ? 0 : 1 + Ancestors(type.BaseType);
 }

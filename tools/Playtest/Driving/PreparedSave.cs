@@ -29,7 +29,8 @@ public sealed class PreparedSave
     public PreparedSave Rich(int each = 1_000_000) => Wallet(each, each, each, each, each, each);
 
     /// <summary>These buildings stand, at level 1 unless they stood already.</summary>
-    public PreparedSave Built(params IEnumerable<int> ids) => ids.Aggregate(this, (save, id) => save.Level(id, Building(id).UpgradePathData.CurrentLevel));
+    public PreparedSave Built(params IEnumerable<int> ids) =>
+        ids.Aggregate(this, (save, id) => save.Level(id, Building(id).UpgradePathData.CurrentLevel));
 
     /// <summary>Every building stands whose site opens before the current quest and at the tower's present level.</summary>
     public PreparedSave BuiltSoFar() => Built(Config.Buildings
@@ -54,7 +55,8 @@ public sealed class PreparedSave
     });
 
     /// <summary>Trained soldiers that wait in their barracks.</summary>
-    public PreparedSave Soldiers(BuildingType barracks, int count) => With(save => save.MilitariesData.AddTrained(barracks, count));
+    public PreparedSave Soldiers(BuildingType barracks, int count) =>
+        With(save => save.MilitariesData.AddTrained(barracks, count));
 
     /// <summary>Soldiers placed in one stack of the formation, at their barracks' present level.</summary>
     public PreparedSave Stack(int index, BuildingType barracks, int count) => With(save =>

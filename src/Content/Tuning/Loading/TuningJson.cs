@@ -11,6 +11,11 @@ namespace Hearthmarch.Content.Tuning;
 /// </summary>
 static class TuningJson
 {
+    const string Missing = "A value is missing.";
+
+    static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
     static readonly JsonSerializerOptions Options = new()
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -33,8 +38,8 @@ static class TuningJson
     public static T Parse<T>(string text)
     {
         var table = JsonSerializer.Deserialize<T>(text, Options);
-        var tree = JsonNode.Parse(text, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-        return FirstNull(tree, "$") is { } path ? throw new JsonException("A value is missing.", path, null, null) : table!;
+        var tree = JsonNode.Parse(text, documentOptions: Lenient);
+        return FirstNull(tree, "$") is { } path ? throw new JsonException(Missing, path, null, null) : table!;
     }
 
     public static string FieldOf(JsonException error) =>
@@ -48,7 +53,7 @@ static class TuningJson
     {
         null => path,
         JsonArray list => list.Select((entry, index) => FirstNull(entry, $"{path}[{index}]")).OfType<string>().FirstOrDefault(),
-        JsonObject record => record.Select(field => FirstNull(field.Value, $"{path}.{field.Key}")).OfType<string>().FirstOrDefault(),
+        JsonObject row => row.Select(pair => FirstNull(pair.Value, $"{path}.{pair.Key}")).OfType<string>().FirstOrDefault(),
         _ => null,
     };
 
@@ -63,7 +68,7 @@ static class TuningJson
         {
             try
             {
-                return convert(JsonSerializer.Deserialize<TWritten>(ref reader, options) ?? throw new JsonException("A value is missing."));
+                return convert(JsonSerializer.Deserialize<TWritten>(ref reader, options) ?? throw new JsonException(Missing));
             }
             catch (JsonException inner)
             {

@@ -4,7 +4,7 @@ using Hearthmarch.Toolkit.Texts;
 
 namespace Hearthmarch.Game.Data;
 
-/// <summary>Runs the wall-clock timers of upgrades and regrowth. They are saved, so they go on while the game is closed.</summary>
+/// <summary>Runs the wall-clock timers of upgrades and regrowth. They go on while the game is closed.</summary>
 public sealed class TimerManagerSO : DataAsset
 {
     static readonly RunLocal<TimerManagerSO?> Shared = new();
