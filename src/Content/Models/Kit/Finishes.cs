@@ -62,6 +62,9 @@ public static class Finishes
         static Vector3 Snap(Corner corner) => Vector3.Round(corner.Position * 1000) + Vector3.Zero;
     }
 
+    public static Shape LitFromAbove(this Shape shape) =>
+        shape.Map(facet => facet.Map(corner => corner with { Normal = Vector3.UnitY }));
+
     /// <summary>Keeps only some triangles: an arc of a lathe, or what is not buried in another part.</summary>
     public static Shape Keeping(this Shape shape, Func<Facet, bool> keep) => new(shape.Facets().Where(keep));
 

@@ -1,0 +1,44 @@
+using Hearthmarch.Content.Models.Kit;
+using Hearthmarch.Engine.Drawing;
+using Hearthmarch.Game.Data;
+using static Hearthmarch.Content.Models.Kit.Palette;
+using static Hearthmarch.Content.Models.Kit.Shapes;
+
+namespace Hearthmarch.Content.Models.World;
+
+/// <summary>The buildings of the village. Each faces +Z and fills the footprint of its plot.</summary>
+public static class BuildingModels
+{
+    static readonly Dictionary<BuildingType, Lazy<Model>[]> Looks = new()
+    {
+        [BuildingType.TowerCenter] = [new(Dwellings.TowerCenter)],
+        [BuildingType.House] =
+        [
+            new(() => Dwellings.House(Color.Hex("#3FA39A"), Tile)),
+            new(() => Dwellings.House(Tile, Ours)),
+            new(() => Dwellings.House(Thatch, Pine)),
+        ],
+        [BuildingType.CookingStation] = [new(Dwellings.CookingStation)],
+        [BuildingType.GoldTrade] = [new(Markets.GoldMarket)],
+        [BuildingType.ResourceTrade] = [new(Markets.ResourceMarket)],
+        [BuildingType.LumberCamp] = [new(Camps.Lumber)],
+        [BuildingType.MillCamp] = [new(Camps.Mill)],
+        [BuildingType.StoneCamp] = [new(Camps.Quarry)],
+        [BuildingType.GoldCamp] = [new(Camps.Mine)],
+        [BuildingType.SwordManHouse] = [new(FootBarracks.Swordsmen)],
+        [BuildingType.ArcherHouse] = [new(FootBarracks.Archers)],
+        [BuildingType.SpearManHouse] = [new(FootBarracks.Spearmen)],
+        [BuildingType.SkirmisherHouse] = [new(FootBarracks.Skirmishers)],
+        [BuildingType.KnightHouse] = [new(EliteBarracks.Knights)],
+        [BuildingType.ScorpionHouse] = [new(EliteBarracks.Scorpions)],
+        [BuildingType.AssassinHouse] = [new(EliteBarracks.Assassins)],
+        [BuildingType.MonkHouse] = [new(EliteBarracks.Monks)],
+        [BuildingType.BattleElephantHouse] = [new(EliteBarracks.Elephants)],
+    };
+
+    /// <summary>The kinds that have a model.</summary>
+    public static IEnumerable<BuildingType> Types => Looks.Keys;
+
+    /// <param name="id">The building's id, which tells houses apart by the colour of their roofs.</param>
+    public static SceneObject Of(BuildingType type, int id = 1) => Looks[type][id % Looks[type].Length].Value.Create($"{type}Model");
+}

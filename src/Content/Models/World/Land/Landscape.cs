@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+using Hearthmarch.Content.Models.Kit;
+using Hearthmarch.Engine.Drawing;
+using static Hearthmarch.Content.Models.Kit.Palette;
+using static Hearthmarch.Content.Models.Kit.Shapes;
+
+namespace Hearthmarch.Content.Models.World;
+
+/// <summary>A stretch of land, told as rules. Each square chunk of it is built when it first comes into view, and kept.</summary>
+public abstract class Landscape
+{
+    public const int ChunkSize = 8;
+
+    readonly ConcurrentDictionary<Vector2, LandChunk> chunks = [];
+
+    /// <summary>The (x, z) that it covers: far enough past the playing ground that no camera sees its edge.</summary>
+    public abstract Rect Extent { get; }
+
+    public abstract Color Turf { get; }
+
+    /// <summary>From the topmost down.</summary>
+    public abstract IReadOnlyList<GroundLayer> Layers { get; }
+
+    /// <summary>Things that stand in a place of their own.</summary>
+    public abstract IReadOnlyList<(Vector3 Place, Func<Shape> Build)> Features { get; }
+
+    public virtual float HeightAt(Vector2 point) => 0;
+
+    /// <summary>What stands at a point, if anything: asked every three metres or so.</summary>
+    public abstract Shape? StandingAt(Vector2 point, Scatter scatter);
+
+    /// <summary>What lies at a point, too small to cast a shadow: asked every metre or so.</summary>
+    public abstract Shape? LitterAt(Vector2 point, Scatter scatter);
+
+    public bool IsBuilt(Vector2 corner) => chunks.ContainsKey(corner);
+
+    /// <summary>The chunk whose south-west corner is given.</summary>
+    public LandChunk ChunkAt(Vector2 corner) => chunks.GetOrAdd(corner, static (corner, land) => LandChunk.Build(land, corner), this);
+}
