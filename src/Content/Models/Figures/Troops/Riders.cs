@@ -1,0 +1,36 @@
+using Hearthmarch.Content.Models.Figures.Beasts;
+using Hearthmarch.Content.Models.Figures.Motion;
+using Hearthmarch.Content.Models.Figures.Pieces;
+using Hearthmarch.Content.Models.Kit;
+using Hearthmarch.Engine.Drawing;
+using static Hearthmarch.Content.Models.Figures.Pieces.Forms;
+using static Hearthmarch.Content.Models.Kit.Shapes;
+
+namespace Hearthmarch.Content.Models.Figures.Troops;
+
+/// <summary>The two lines that ride.</summary>
+static class Riders
+{
+    public static Shape Knight(Outfit outfit)
+    {
+        var rider = Group(
+            Anatomy.Body(outfit),
+            Anatomy.CapeOf(outfit),
+            Headgear.GreatHelm(outfit),
+            Weapons.Lance(outfit).InRightHand(),
+            Weapons.KiteShield(outfit, 0.95f).InLeftHand());
+        var (coat, mane) = outfit.Level switch
+        {
+            <= Outfit.Leather => ("#B9783F", "#54341F"),
+            Outfit.Mail => ("#7E4C2E", "#2F2428"),
+            Outfit.Plate => ("#B5B9C4", "#565A6B"),
+            Outfit.Gilt => ("#FAF5EA", "#E8C987"),
+            _ => ("#3A3340", "#F0642A"),
+        };
+        return Horse.Of(outfit, Color.Hex(coat), Color.Hex(mane)) + rider.Riding(BeastRig.BoneCount, Horse.Seat);
+    }
+
+    public static Shape WarElephant(Outfit outfit) =>
+        Elephant.Of(outfit) + Group(Anatomy.Body(outfit), Headgear.CrestedHelm(outfit), Weapons.Spear(outfit).Scaled(0.8f).InRightHand())
+            .Riding(BeastRig.BoneCount, Elephant.Seat);
+}

@@ -1,0 +1,23 @@
+namespace Hearthmarch.Content.Models;
+
+/// <summary>How a model sits for its portrait.</summary>
+public sealed record Framing
+{
+    /// <summary>A figure from head to foot.</summary>
+    public static readonly Framing Whole = new();
+
+    /// <summary>A building, from above a corner.</summary>
+    public static readonly Framing Building = new() { Turn = 32, Pitch = 28 };
+
+    /// <summary>Degrees that the model's front is turned from the viewer, to the viewer's right.</summary>
+    public float Turn { get; init; } = 24;
+
+    /// <summary>Degrees that the viewer looks down.</summary>
+    public float Pitch { get; init; } = 12;
+
+    /// <summary>The side of the square picture, in pixels.</summary>
+    public int Size { get; init; } = 256;
+
+    /// <summary>The point of the model in the middle of the picture and how many units across it shows; null to fit it all.</summary>
+    public (Vector3 Centre, float Span)? CloseUp { get; init; }
+}
