@@ -1,5 +1,4 @@
 using Hearthmarch.Engine.Animation;
-using Hearthmarch.Engine.Drawing;
 
 namespace Hearthmarch.Content.Models.Figures;
 
@@ -50,5 +49,5 @@ public sealed class Figure
     SkinnedView Show(SceneObject parent, Carried item) => Show(parent, item.Mesh.Name, item.Mesh, new BoneAttachment(Animator, item.Bone));
 
     SkinnedView Show(SceneObject parent, string name, Mesh mesh, IPoseSource pose) =>
-        parent.AddChild(new SceneObject(name).Scaled(model.Scale)).Add(new SkinnedView { Mesh = mesh, Pose = pose, CastsShadow = false });
+        parent.AddChild(new SceneObject(name).Scaled(model.Scale)).Add(new SkinnedView { Mesh = mesh, Pose = pose });
 }

@@ -1,6 +1,5 @@
 using Hearthmarch.Content.Models.Kit;
 using Hearthmarch.Engine.Animation;
-using Hearthmarch.Engine.Drawing;
 
 namespace Hearthmarch.Content.Models.Figures;
 

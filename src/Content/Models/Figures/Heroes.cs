@@ -4,8 +4,8 @@ using Hearthmarch.Content.Models.Figures.Motion;
 using Hearthmarch.Content.Models.Figures.People;
 using Hearthmarch.Content.Models.Figures.Pieces;
 using Hearthmarch.Content.Models.Figures.Troops;
+using Hearthmarch.Content.Models.Kit;
 using Hearthmarch.Engine.Animation;
-using Hearthmarch.Engine.Drawing;
 using Hearthmarch.Game.Army;
 
 namespace Hearthmarch.Content.Models.Figures;

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using Hearthmarch.Content.Models.Figures.Pieces;
 using Hearthmarch.Content.Models.Figures.Troops;
 using Hearthmarch.Content.Models.Kit;
-using Hearthmarch.Engine.Drawing;
 using Hearthmarch.Game.Army;
 
 namespace Hearthmarch.Content.Models.Figures;
@@ -22,7 +21,6 @@ public static class Projectiles
     {
         Mesh = MeshOf(line, level, side),
         Material = line == LineTag.Monk ? Material.Unlit : Material.Lit,
-        CastsShadow = false,
     };
 
     public static Mesh MeshOf(LineTag line, int level, Side side) => Meshes.GetOrAdd((line, level, side), _ =>

@@ -5,7 +5,6 @@ using Hearthmarch.Content.Models.Figures.Pieces;
 using Hearthmarch.Content.Models.Figures.Troops;
 using Hearthmarch.Content.Models.Kit;
 using Hearthmarch.Engine.Animation;
-using Hearthmarch.Engine.Drawing;
 using Hearthmarch.Game.Army;
 
 namespace Hearthmarch.Content.Models.Figures;

@@ -1,4 +1,3 @@
-using Hearthmarch.Engine.Drawing;
 
 namespace Hearthmarch.Content.Models;
 
@@ -14,12 +13,12 @@ static class PortraitPainter
     static readonly Vector3 Sunlight = new(0.5f, 0.46f, 0.38f);
     static readonly Vector3 Skylight = new(0.62f, 0.64f, 0.72f);
 
-    public static Texture Paint(Mesh mesh, Framing framing)
+    public static Texture Paint(Mesh mesh, Sitting sitting)
     {
-        var raster = new Raster(framing.Size * Oversampling);
-        var view = Matrix4x4.CreateRotationY(float.DegreesToRadians(180 - framing.Turn))
-            * Matrix4x4.CreateRotationX(float.DegreesToRadians(-framing.Pitch));
-        var (centre, span) = framing.CloseUp is var (point, across) ? (Vector3.Transform(point, view), across) : Fit(mesh, view);
+        var raster = new Raster(sitting.Size * Oversampling);
+        var view = Matrix4x4.CreateRotationY(float.DegreesToRadians(180 - sitting.Turn))
+            * Matrix4x4.CreateRotationX(float.DegreesToRadians(-sitting.Pitch));
+        var (centre, span) = sitting.CloseUp is var (point, across) ? (Vector3.Transform(point, view), across) : Fit(mesh, view);
         var toPixels = view * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(1, -1, 1) * raster.Size / span)
             * Matrix4x4.CreateTranslation(raster.Size / 2f, raster.Size / 2f, 0);
 
@@ -29,7 +28,7 @@ static class PortraitPainter
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             raster.Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
         raster.Outline(Ink, raster.Size * OutlineShare);
-        return Shrink(raster, framing.Size);
+        return Shrink(raster, sitting.Size);
     }
 
     static (Vector3 Centre, float Span) Fit(Mesh mesh, Matrix4x4 view)

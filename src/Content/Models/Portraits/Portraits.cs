@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Hearthmarch.Content.Models.Figures;
-using Hearthmarch.Engine.Drawing;
 
 namespace Hearthmarch.Content.Models;
 
@@ -9,17 +8,17 @@ public static class Portraits
 {
     const int BustSize = 384;
 
-    static readonly ConcurrentDictionary<(object Model, Framing Framing), Sprite> Painted = [];
+    static readonly ConcurrentDictionary<(object Model, Sitting Sitting), Sprite> Painted = [];
 
-    public static Sprite Of(Mesh mesh, Framing? framing = null) => Once(mesh, () => mesh, framing ?? Framing.Whole);
+    public static Sprite Of(Mesh mesh, Sitting? sitting = null) => Once(mesh, () => mesh, sitting ?? Sitting.Whole);
 
     /// <summary>A figure standing at rest, with what it carries.</summary>
-    public static Sprite Of(FigureModel figure, Framing? framing = null) => Once(figure, () => figure.Frozen(), framing ?? Framing.Whole);
+    public static Sprite Of(FigureModel figure, Sitting? sitting = null) => Once(figure, () => figure.Frozen(), sitting ?? Sitting.Whole);
 
     /// <summary>The head and shoulders of a person on foot, cut off by the picture's lower edge.</summary>
     public static Sprite Bust(FigureModel person) =>
         Of(person, new() { Turn = 16, Pitch = 4, Size = BustSize, CloseUp = (new Vector3(0, 1.42f, 0) * person.Scale, 1.56f * person.Scale) });
 
-    static Sprite Once(object model, Func<Mesh> mesh, Framing framing) =>
-        Painted.GetOrAdd((model, framing), _ => new(PortraitPainter.Paint(mesh(), framing)));
+    static Sprite Once(object model, Func<Mesh> mesh, Sitting sitting) =>
+        Painted.GetOrAdd((model, sitting), _ => new(PortraitPainter.Paint(mesh(), sitting)));
 }

@@ -1,7 +1,6 @@
 using Hearthmarch.Content.Models.Figures.Motion;
 using Hearthmarch.Content.Models.Figures.Pieces;
 using Hearthmarch.Content.Models.Kit;
-using Hearthmarch.Engine.Drawing;
 using static Hearthmarch.Content.Models.Figures.Pieces.Forms;
 using static Hearthmarch.Content.Models.Kit.Shapes;
 

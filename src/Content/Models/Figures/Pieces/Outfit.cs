@@ -1,5 +1,4 @@
 using Hearthmarch.Content.Models.Kit;
-using Hearthmarch.Engine.Drawing;
 
 namespace Hearthmarch.Content.Models.Figures.Pieces;
 

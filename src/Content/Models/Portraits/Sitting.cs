@@ -1,13 +1,13 @@
 namespace Hearthmarch.Content.Models;
 
 /// <summary>How a model sits for its portrait.</summary>
-public sealed record Framing
+public sealed record Sitting
 {
     /// <summary>A figure from head to foot.</summary>
-    public static readonly Framing Whole = new();
+    public static readonly Sitting Whole = new();
 
     /// <summary>A building, from above a corner.</summary>
-    public static readonly Framing Building = new() { Turn = 32, Pitch = 28 };
+    public static readonly Sitting Building = new() { Turn = 32, Pitch = 28 };
 
     /// <summary>Degrees that the model's front is turned from the viewer, to the viewer's right.</summary>
     public float Turn { get; init; } = 24;
