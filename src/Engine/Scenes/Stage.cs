@@ -5,6 +5,9 @@ public static class Stage
 {
     static readonly RunLocal<State> OfRun = new(() => new State());
 
+    /// <summary>Raised with a scene's name once its objects are awake.</summary>
+    public static event Action<string>? SceneLoaded { add => OfRun.Value.Opened += value; remove => OfRun.Value.Opened -= value; }
+
     /// <summary>The scene of the last single load, where newly placed objects go.</summary>
     public static Scene Main => OfRun.Value.Loaded[0];
 
@@ -111,6 +114,7 @@ public static class Stage
         foreach (var root in roots)
             scene.AddRoot(root);
         Activation.Refresh(roots);
+        OfRun.Value.Opened?.Invoke(sceneName);
     }
 
     static void Close(Scene[] scenes)
@@ -134,5 +138,7 @@ public static class Stage
         public List<SceneOperation> Operations { get; } = [];
 
         public Graveyard Graveyard { get; } = new();
+
+        public Action<string>? Opened { get; set; }
     }
 }

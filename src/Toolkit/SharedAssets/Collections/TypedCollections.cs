@@ -1,5 +1,6 @@
 using Hearthmarch.Engine.Audio;
 using Hearthmarch.Engine.Drawing;
+using Hearthmarch.Engine.Tweens;
 
 namespace Velmo.SharedAssets;
 
@@ -26,3 +27,4 @@ public sealed class SceneCollection : Collection<SceneInfo>;
 public sealed class ColorCollection : Collection<Color>;
 public sealed class Color32Collection : Collection<Color32>;
 public sealed class SoundClipCollection : Collection<SoundClip?>;
+public sealed class CurveCollection : Collection<Curve?>;

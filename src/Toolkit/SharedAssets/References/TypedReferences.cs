@@ -1,5 +1,7 @@
 using Hearthmarch.Engine.Audio;
 using Hearthmarch.Engine.Drawing;
+using Hearthmarch.Engine.Physics;
+using Hearthmarch.Engine.Tweens;
 
 namespace Velmo.SharedAssets;
 
@@ -50,3 +52,5 @@ public sealed class ColorReference(Constant<Color>? constant = null) : BaseRefer
 public sealed class Color32Reference(Constant<Color32>? constant = null) : BaseReference<Color32, Color32Variable>(constant);
 public sealed class SoundClipReference(Constant<SoundClip?>? constant = null)
     : BaseReference<SoundClip?, SoundClipVariable>(constant);
+public sealed class CurveReference(Constant<Curve?>? constant = null) : BaseReference<Curve?, CurveVariable>(constant);
+public sealed class LayerMaskReference(Constant<Layers>? constant = null) : BaseReference<Layers, LayerMaskVariable>(constant);

@@ -1,5 +1,7 @@
 using Hearthmarch.Engine.Audio;
 using Hearthmarch.Engine.Drawing;
+using Hearthmarch.Engine.Physics;
+using Hearthmarch.Engine.Tweens;
 
 namespace Velmo.SharedAssets;
 
@@ -26,3 +28,5 @@ public sealed class SceneInfoEvent : CallbackList<SceneInfo>;
 public sealed class ColorEvent : CallbackList<Color>;
 public sealed class Color32Event : CallbackList<Color32>;
 public sealed class SoundClipEvent : CallbackList<SoundClip?>;
+public sealed class CurveEvent : CallbackList<Curve?>;
+public sealed class LayerMaskEvent : CallbackList<Layers>;
