@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Scenes.Samples;
+using Hearthmarch.Content.Templates;
 using Hearthmarch.Content.Tuning;
 
 namespace Hearthmarch.Content;
@@ -10,6 +11,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         DataAssets.AddTo(catalog);
+        ToolkitAssets.AddTo(catalog);
         SampleScenes.AddTo(catalog);
         return catalog;
     }

@@ -9,11 +9,41 @@ public static class Master
 
     public static bool IsAndroid => OperatingSystem.IsAndroid();
 
+    public static bool IsPortrait => Screen.Width < Screen.Height;
+
+    /// <summary>Whether the pointer is held down.</summary>
+    public static bool HasTouchScreen() => Input.IsPointerDown;
+
+    public static void AddEventTriggerListener(PointerRelay trigger, PointerEventType eventType, Action<PointerEvent> callback) =>
+        trigger.Add(eventType, callback);
+
+    public static void RemoveEventTriggerListener(
+        PointerRelay trigger, PointerEventType eventType, Action<PointerEvent> callback) => trigger.Remove(eventType, callback);
+
+    public static void RemoveAllEventTriggerListener(PointerRelay trigger, PointerEventType eventType) => trigger.Clear(eventType);
+
+    public static void ChangeAlpha(Graphic graphic, float a) => graphic.Alpha = a;
+
+    public static void ChangeAlpha(SpriteView sprite, float a) => sprite.Color = sprite.Color.WithAlpha(a);
+
+    public static Canvas? GetTopmostCanvas(Component component) => ActiveCanvasesAbove(component).LastOrDefault();
+
+    public static Canvas? GetNearestCanvas(Component component) => ActiveCanvasesAbove(component).FirstOrDefault();
+
+    /// <summary>Changes the pivot and leaves the rectangle where it is on screen.</summary>
+    public static void SetPivot(AnchoredRect rectTransform, Vector2 pivot)
+    {
+        var offset = new Vector3(rectTransform.Size * (rectTransform.Pivot - pivot), 0) * rectTransform.LocalScale;
+        rectTransform.Pivot = pivot;
+        rectTransform.LocalPosition -= rectTransform.LocalRotation.Rotate(offset);
+    }
+
     /// <summary>The first object of that name, the parent itself and inactive ones included.</summary>
     public static SceneObject? GetChildByName(SceneObject parent, string childName) => parent.Find(childName);
 
     /// <summary>Every such component of the main scene, inactive ones included.</summary>
-    public static List<T> FindAllObjectsOfType<T>() where T : class => [.. Stage.Main.Roots.SelectMany(root => root.AllInTree<T>())];
+    public static List<T> FindAllObjectsOfType<T>() where T : class =>
+        [.. Stage.Main.Roots.SelectMany(root => root.AllInTree<T>())];
 
     /// <summary>07, 05:07, 01:05:07 or 1d 01:05:07.</summary>
     public static string ConvertSecond(int second) => TimeSpan.FromSeconds(second).ToString(second switch
@@ -48,4 +78,13 @@ public static class Master
 
     /// <param name="hexaColor">The hex digits, without the hash.</param>
     public static string ColorRichText(string st, string hexaColor) => $"<color=#{hexaColor}>{st}</color>";
+
+    static IEnumerable<Canvas> ActiveCanvasesAbove(Component component)
+    {
+        for (var at = component.Transform; at is not null; at = at.Parent)
+        {
+            if (at.Object is { IsActive: true } holder && holder.Get<Canvas>() is { } canvas)
+                yield return canvas;
+        }
+    }
 }

@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Kovra.Common;
 
 /// <summary>Reaches the game's built-in assets and templates by their fixed names.</summary>

@@ -13,6 +13,8 @@ public sealed class PointerRelay : Component, IPressHandler, IClickHandler, IDra
     public void Remove(PointerEventType type, Action<PointerEvent> listener) =>
         listeners[type] = listeners.GetValueOrDefault(type) - listener;
 
+    public void Clear(PointerEventType type) => listeners.Remove(type);
+
     public void Clear() => listeners.Clear();
 
     void IPressHandler.OnPointerDown(PointerEvent pointer) => Pass(PointerEventType.Down, pointer);

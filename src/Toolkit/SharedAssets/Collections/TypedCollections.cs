@@ -1,5 +1,4 @@
 using Hearthmarch.Engine.Audio;
-using Hearthmarch.Engine.Drawing;
 using Hearthmarch.Engine.Tweens;
 
 namespace Velmo.SharedAssets;

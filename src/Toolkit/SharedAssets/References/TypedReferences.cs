@@ -1,5 +1,4 @@
 using Hearthmarch.Engine.Audio;
-using Hearthmarch.Engine.Drawing;
 using Hearthmarch.Engine.Physics;
 using Hearthmarch.Engine.Tweens;
 
@@ -53,4 +52,5 @@ public sealed class Color32Reference(Constant<Color32>? constant = null) : BaseR
 public sealed class SoundClipReference(Constant<SoundClip?>? constant = null)
     : BaseReference<SoundClip?, SoundClipVariable>(constant);
 public sealed class CurveReference(Constant<Curve?>? constant = null) : BaseReference<Curve?, CurveVariable>(constant);
-public sealed class LayerMaskReference(Constant<Layers>? constant = null) : BaseReference<Layers, LayerMaskVariable>(constant);
+public sealed class LayerMaskReference(Constant<LayerMask>? constant = null)
+    : BaseReference<LayerMask, LayerMaskVariable>(constant);

@@ -1,5 +1,4 @@
 using Hearthmarch.Engine.Audio;
-using Hearthmarch.Engine.Drawing;
 using Hearthmarch.Engine.Physics;
 using Hearthmarch.Engine.Tweens;
 
@@ -29,4 +28,4 @@ public sealed class ColorEvent : CallbackList<Color>;
 public sealed class Color32Event : CallbackList<Color32>;
 public sealed class SoundClipEvent : CallbackList<SoundClip?>;
 public sealed class CurveEvent : CallbackList<Curve?>;
-public sealed class LayerMaskEvent : CallbackList<Layers>;
+public sealed class LayerMaskEvent : CallbackList<LayerMask>;

@@ -1,5 +1,4 @@
 using Hearthmarch.Engine.Audio;
-using Hearthmarch.Engine.Drawing;
 using Hearthmarch.Engine.Physics;
 using Hearthmarch.Engine.Tweens;
 
@@ -28,7 +27,7 @@ public sealed class ColorVariable : BaseVariable<Color, ColorEvent>;
 public sealed class Color32Variable : BaseVariable<Color32, Color32Event>;
 public sealed class SoundClipVariable : BaseVariable<SoundClip?, SoundClipEvent>;
 public sealed class CurveVariable : BaseVariable<Curve?, CurveEvent>;
-public sealed class LayerMaskVariable : BaseVariable<Layers, LayerMaskEvent>;
+public sealed class LayerMaskVariable : BaseVariable<LayerMask, LayerMaskEvent>;
 
 public sealed class SceneVariable : BaseVariable<SceneInfo, SceneInfoEvent>
 {
