@@ -1,0 +1,75 @@
+namespace Hearthmarch.Services.Ads;
+
+public enum MediationErrorCode { NoFill, NetworkError, NotReady, DisplayFailed }
+
+public sealed record MediationError(MediationErrorCode Code, string Message);
+
+/// <summary>What the mediation service tells of an ad that it served. Revenue is in US dollars.</summary>
+public sealed record AdInfo(string UnitId, string NetworkName, double Revenue);
+
+/// <summary>The service that picks an ad network for each ad. All its notifications come on the main thread.</summary>
+public interface IMediation
+{
+    event Action? Initialized;
+
+    bool IsInitialized { get; }
+
+    IMediatedView Banner { get; }
+
+    /// <summary>The medium rectangle, 300 by 250.</summary>
+    IMediatedView Mrec { get; }
+
+    /// <summary>The height of a banner across the full width, in density-independent units.</summary>
+    float AdaptiveBannerHeight { get; }
+
+    /// <summary>Pixels to a density-independent unit.</summary>
+    float ScreenDensity { get; }
+
+    void Initialize();
+
+    IMediatedFullScreen FullScreen(AdFormat format);
+}
+
+/// <summary>The notifications of one format, each with the unit id first.</summary>
+public interface IMediatedAds
+{
+    event Action<string, AdInfo>? Loaded;
+
+    event Action<string, MediationError>? LoadFailed;
+
+    event Action<string, AdInfo?>? RevenuePaid;
+}
+
+public interface IMediatedFullScreen : IMediatedAds
+{
+    event Action<string, AdInfo>? Displayed;
+
+    event Action<string, MediationError>? DisplayFailed;
+
+    event Action<string, AdInfo>? RewardReceived;
+
+    event Action<string, AdInfo>? Hidden;
+
+    void Load(string unitId);
+
+    bool IsReady(string unitId);
+
+    void Show(string unitId);
+}
+
+/// <summary>An ad view that the service loads and refreshes by itself.</summary>
+public interface IMediatedView : IMediatedAds
+{
+    /// <summary>Makes the view, hidden, and starts refreshing it.</summary>
+    void Create(string unitId, AdPosition position);
+
+    void StartAutoRefresh(string unitId);
+
+    void SetExtraParameter(string unitId, string key, string value);
+
+    void SetBackgroundColor(string unitId, Color color);
+
+    void Show(string unitId);
+
+    void Hide(string unitId);
+}

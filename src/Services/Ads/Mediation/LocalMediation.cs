@@ -1,0 +1,46 @@
+namespace Hearthmarch.Services.Ads;
+
+/// <summary>Stands in for the mediation service, serving placeholder ads.</summary>
+public sealed class LocalMediation : IMediation
+{
+    static readonly Vector2 MrecSize = new(300, 250);
+
+    readonly LocalMediatedFullScreen[] fullScreen;
+
+    public LocalMediation()
+    {
+        fullScreen = [.. Enum.GetValues<AdFormat>().Select(format => new LocalMediatedFullScreen(format, Stock))];
+        Banner = new LocalMediatedView(Stock, PlaceholderBanner.PortraitSize, AdPosition.BottomCenter);
+        Mrec = new LocalMediatedView(Stock, MrecSize, AdPosition.Centered);
+    }
+
+    public event Action? Initialized;
+
+    /// <summary>A start that fails is never reported.</summary>
+    public Reply Starting { get; } = new(0.4f);
+
+    public AdStock Stock { get; } = new();
+
+    public bool IsInitialized { get; private set; }
+
+    public IMediatedView Banner { get; }
+
+    public IMediatedView Mrec { get; }
+
+    public float AdaptiveBannerHeight => PlaceholderBanner.PortraitSize.Y;
+
+    public float ScreenDensity => PlaceholderBanner.Density;
+
+    public void Initialize() => Starting.GiveOnMainThread(succeeded =>
+    {
+        IsInitialized |= succeeded;
+        if (succeeded)
+            Initialized?.Invoke();
+    });
+
+    public IMediatedFullScreen FullScreen(AdFormat format) => fullScreen[(int)format];
+
+    internal static MediationError LoadError() => OutsideServices.IsReachable
+        ? new MediationError(MediationErrorCode.NoFill, "No ad is available.")
+        : new MediationError(MediationErrorCode.NetworkError, "There is no connection.");
+}

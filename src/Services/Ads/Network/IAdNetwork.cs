@@ -1,0 +1,81 @@
+namespace Hearthmarch.Services.Ads;
+
+public enum BannerForm { Portrait, Landscape }
+
+public sealed record AdError(int Code, string Message);
+
+/// <summary>What an impression paid, in millionths of the currency.</summary>
+public sealed record AdValue(long Micros, string CurrencyCode)
+{
+    public double Amount => Micros / 1e6;
+}
+
+/// <summary>An ad network that is asked directly. Its start and its load results may come on any thread.</summary>
+public interface IAdNetwork
+{
+    string Version { get; }
+
+    /// <summary>The unit id that always serves a test banner.</summary>
+    string TestBannerUnitId { get; }
+
+    void Initialize(Action completed);
+
+    /// <summary>Runs an action on the main thread in a coming frame.</summary>
+    void ExecuteOnMainThread(Action action);
+
+    /// <summary>Completes once, with an ad or with an error.</summary>
+    void Load(AdFormat format, string unitId, Action<INetworkAd?, AdError?> completed);
+
+    /// <summary>A hidden, empty banner across the full width.</summary>
+    IBannerView CreateBanner(string unitId, BannerForm form, AdPosition position);
+}
+
+/// <summary>A loaded full-screen ad, good for one showing.</summary>
+public interface INetworkAd
+{
+    event Action? Opened;
+
+    event Action? Closed;
+
+    event Action<AdError>? FailedToShow;
+
+    event Action? ImpressionRecorded;
+
+    event Action<AdValue>? Paid;
+
+    bool CanShow { get; }
+
+    void Show(Action? rewardEarned = null);
+
+    void Destroy();
+}
+
+public interface IBannerView
+{
+    /// <summary>The request extra that asks for a collapsible ad; its value names the edge, "top" or "bottom".</summary>
+    const string CollapsibleExtra = "collapsible";
+
+    event Action? Loaded;
+
+    event Action<AdError>? LoadFailed;
+
+    /// <summary>A collapsible ad has expanded.</summary>
+    event Action? Opened;
+
+    /// <summary>The player has closed the expanded ad.</summary>
+    event Action? Closed;
+
+    event Action<AdValue>? Paid;
+
+    Vector2 SizeInPixels { get; }
+
+    bool IsCollapsible { get; }
+
+    void Load(IReadOnlyDictionary<string, string>? extras = null);
+
+    void Show();
+
+    void Hide();
+
+    void Destroy();
+}
