@@ -35,7 +35,7 @@ public static class Artwork
     public static Sprite QuestMarker => Easel.Paint(Sheet.LargeIcon, GuideDrawings.Marker);
 
     /// <summary>Black with a rounded hole, to be drawn sliced.</summary>
-    public static Sprite SpotlightBox => Easel.Paint(Sheet.Sliced(100, 44), s => GuideDrawings.Hole(s, corner: 36));
+    public static Sprite SpotlightBox => Easel.Paint(Sheet.Sliced(100), s => GuideDrawings.Hole(s, corner: 36));
 
     public static Sprite SpotlightCircle => Easel.Paint(Sheet.LargeIcon, s => GuideDrawings.Hole(s, corner: 50));
 

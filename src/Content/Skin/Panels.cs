@@ -10,7 +10,7 @@ namespace Hearthmarch.Content.Skin;
 /// <summary>The backgrounds of the interface. All but the round ones stretch to any size.</summary>
 public static class Panels
 {
-    static readonly Sheet CardSheet = Sheet.Sliced(96, 36);
+    static readonly Sheet CardSheet = Sheet.Sliced(96);
     static readonly ConcurrentDictionary<(string, Hue), Lazy<Sprite>> Hued = new();
 
     /// <summary>Parchment in a timber frame.</summary>
@@ -23,7 +23,7 @@ public static class Panels
     public static Sprite Well => Easel.Paint(CardSheet, s => PanelDrawings.Well(s, 0xFFEEDAB0));
 
     /// <summary>A dark hollow; white text suits it.</summary>
-    public static Sprite DarkWell => Easel.Paint(CardSheet, s => PanelDrawings.Well(s, 0xFF5E3D26));
+    public static Sprite DarkWell => Easel.Paint(CardSheet, s => PanelDrawings.Well(s, 0xFF4E321F));
 
     /// <summary>Outlined parchment, for speech and notes over the world.</summary>
     public static Sprite Bubble => Easel.Paint(CardSheet, s => PanelDrawings.Card(s, Inks.Parchment, Inks.Outline));
@@ -31,17 +31,22 @@ public static class Panels
     public static Sprite BubbleTail => Easel.Paint(new Sheet(64, 44), PanelDrawings.BubbleTail);
 
     /// <summary>A dark, slightly clear capsule for white text over the world.</summary>
-    public static Sprite Pill => Easel.Paint(Sheet.Sliced(64, 31), PanelDrawings.Pill);
+    public static Sprite Pill => Easel.Paint(Sheet.Sliced(64), PanelDrawings.Pill);
 
     /// <summary>A plain white rounded box, to be tinted.</summary>
-    public static Sprite Rounded => Easel.Paint(Sheet.Sliced(64, 26), s => s.Flat(Shape.Box(0, 0, 64, 64, 24), Inks.White));
+    public static Sprite Rounded => Easel.Paint(Sheet.Sliced(64), s => s.Flat(Shape.Box(0, 0, 64, 64, 24), Inks.White));
 
-    public static Sprite Track => Easel.Paint(Sheet.Sliced(48, 23), PanelDrawings.Track);
+    public static Sprite Track => Easel.Paint(Sheet.Sliced(48), PanelDrawings.Track);
 
     /// <summary>A golden border for what is selected.</summary>
     public static Sprite Highlight => Easel.Paint(CardSheet, PanelDrawings.Highlight);
 
-    public static Sprite Button(Hue hue) => In(hue, Sheet.Sliced(128, 46), PanelDrawings.Key);
+    public static Sprite HealthGroove => Easel.Paint(new Sheet(108, 20), s => s.Flat(Shape.Box(0, 0, 108, 20, 8), Inks.Outline));
+
+    /// <summary>Greyish, to take the glare off the pure colours it is tinted with.</summary>
+    public static Sprite HealthFill => Easel.Paint(new Sheet(100, 14), s => s.Flat(Shape.Box(0, 0, 100, 14, 5), 0xFFF0F0F0, 0xFFB4B4B4));
+
+    public static Sprite Button(Hue hue) => In(hue, Sheet.Sliced(128), PanelDrawings.Key);
 
     public static Sprite RoundButton(Hue hue) => In(hue, new Sheet(128, 128, 1.5f), PanelDrawings.RoundKey);
 
@@ -53,7 +58,7 @@ public static class Panels
 
     public static Sprite Tab(Hue hue) => In(hue, CardSheet, PanelDrawings.Tab);
 
-    public static Sprite Fill(Hue hue) => In(hue, Sheet.Sliced(40, 17), PanelDrawings.Fill);
+    public static Sprite Fill(Hue hue) => In(hue, Sheet.Sliced(40), PanelDrawings.Fill);
 
     public static Sprite Knob(Hue hue) => In(hue, Sheet.Icon, PanelDrawings.Knob);
 

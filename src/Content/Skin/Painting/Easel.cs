@@ -13,6 +13,9 @@ readonly record struct Sheet(float Width, float Height, float Density = 1, Sprit
 
     /// <summary>A square that stretches everywhere but within <paramref name="border"/> of its edges.</summary>
     public static Sheet Sliced(float side, float border) => new(side, side, Border: new SpriteBorder(border));
+
+    /// <summary>A square that stretches along its middle lines only. A wider middle would blur whenever it was squeezed.</summary>
+    public static Sheet Sliced(float side) => Sliced(side, side / 2 - 1);
 }
 
 /// <summary>Paints each picture of the skin once, when it is first asked for, on whichever thread asks.</summary>
