@@ -1,5 +1,7 @@
+using Hearthmarch.Content.Effects;
 using Hearthmarch.Content.Scenes.Samples;
 using Hearthmarch.Content.Templates;
+using Hearthmarch.Content.Sound;
 using Hearthmarch.Content.Tuning;
 
 namespace Hearthmarch.Content;
@@ -12,6 +14,8 @@ public static class GameCatalog
         var catalog = new Catalog();
         DataAssets.AddTo(catalog);
         ToolkitAssets.AddTo(catalog);
+        SoundCatalogue.AddTo(catalog);
+        EffectCatalogue.AddTo(catalog);
         SampleScenes.AddTo(catalog);
         return catalog;
     }

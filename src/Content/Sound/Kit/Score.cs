@@ -1,0 +1,101 @@
+using Hearthmarch.Engine.Audio;
+
+namespace Hearthmarch.Content.Sound.Kit;
+
+/// <summary>A musician: what they play, how loudly, and where they sit, from -1 (left) to 1 (right).</summary>
+sealed record Player(Instrument Instrument, float Level, float Pan = 0);
+
+/// <summary>A piece of music: who plays which notes in which bar. Writing it is cheap; the clip renders it when wanted.</summary>
+sealed class Score(float beatsPerMinute, int beatsPerBar, int bars)
+{
+    const float TailSeconds = 4;
+    const float HallAmount = 0.55f;
+    const int RightEarOffset = 38;
+
+    readonly List<(Player Player, Note Note)> notes = [];
+
+    float Beat => 60 / beatsPerMinute;
+
+    float Seconds => bars * beatsPerBar * Beat;
+
+    /// <summary>Writes a line (see <see cref="Notation"/>) from the given bar on.</summary>
+    public Score Melody(int bar, Player player, string line, int octaves = 0) =>
+        Write(bar, player, Notation.Parse(line).Select(note => note with { Pitch = note.Pitch + 12 * octaves }));
+
+    /// <summary>Writes figures over a progression, one chord to a bar (see <see cref="Notation.Accompany"/>).</summary>
+    public Score Backing(int bar, Player player, string chords, string lowest, params string[] figures) =>
+        Write(bar, player, figures.SelectMany(figure => Notation.Accompany(chords, figure, lowest, beatsPerBar)));
+
+    /// <summary>Writes the same bar several times over.</summary>
+    public Score Repeat(int bar, int times, Player player, string line)
+    {
+        for (var i = 0; i < times; i++)
+            Melody(bar + i, player, line);
+
+        return this;
+    }
+
+    /// <summary>A clip whose last notes ring on into its first, so that it repeats without a seam.</summary>
+    public SoundClip ToLoop(string name, float peak) => new(name, Seconds, () => Render(peak, loops: true));
+
+    /// <summary>A clip that dies away within its last bar.</summary>
+    public SoundClip ToJingle(string name, float peak) => new(name, Seconds, () => Render(peak, loops: false));
+
+    Score Write(int bar, Player player, IEnumerable<Note> line)
+    {
+        notes.AddRange(line.Select(note => (player, note with { Start = note.Start + bar * beatsPerBar })));
+        return this;
+    }
+
+    Waveform Render(float peak, bool loops)
+    {
+        var (left, right) = Perform();
+        Reverb.AddTo(left, HallAmount, 0);
+        Reverb.AddTo(right, HallAmount, RightEarOffset);
+        (left, right) = (CutToLength(left, loops), CutToLength(right, loops));
+
+        var gain = peak / MathF.Max(Wave.Peak(left), Wave.Peak(right));
+        for (var i = 0; i < left.Length; i++)
+            (left[i], right[i]) = (left[i] * gain, right[i] * gain);
+
+        return new Waveform(left, right);
+    }
+
+    Waveform Perform()
+    {
+        const float Looseness = 0.008f;
+        var left = new float[Wave.Count(Seconds + TailSeconds)];
+        var right = new float[left.Length];
+        var hand = new Random(bars);
+        foreach (var alike in notes.GroupBy(n => (n.Player.Instrument, n.Note.Pitch, n.Note.Beats)))
+        {
+            var (instrument, pitch, beats) = alike.Key;
+            var sound = instrument(Notation.Hertz(pitch), beats * Beat).AtPeak(1).Samples;
+            foreach (var (player, note) in alike)
+            {
+                // Players lean on the downbeat, and no two notes are struck quite alike.
+                var accent = note.Start % beatsPerBar == 0 ? 1 : note.Start % 1 == 0 ? 0.88f : 0.76f;
+                var level = player.Level * accent * (0.9f + 0.2f * hand.NextSingle());
+                var start = Wave.Count(note.Start * Beat + Looseness * hand.NextSingle());
+                var (toRight, toLeft) = MathF.SinCos((player.Pan + 1) * MathF.PI / 4);
+                for (var i = 0; i < sound.Length; i++)
+                {
+                    left[start + i] += sound[i] * level * toLeft;
+                    right[start + i] += sound[i] * level * toRight;
+                }
+            }
+        }
+
+        return new Waveform(left, right);
+    }
+
+    float[] CutToLength(float[] samples, bool loops)
+    {
+        var cut = new Wave(Seconds);
+        var length = cut.Samples.Length;
+        for (var i = 0; i < (loops ? samples.Length : length); i++)
+            cut.Samples[i < length ? i : i - length] += samples[i];
+
+        return (loops ? cut : cut.Faded(0.002f, beatsPerBar * Beat / 2)).Samples;
+    }
+}

@@ -1,0 +1,77 @@
+using Hearthmarch.Content.Effects;
+using Hearthmarch.Content.Models.Kit;
+using Hearthmarch.Engine.Particles;
+using static Hearthmarch.Content.Models.Kit.Shapes;
+
+namespace Hearthmarch.Playtest.Shots.Sets;
+
+/// <summary>Every effect at four moments of its life, on a post of a soldier's height, at the scale that the game plays it.</summary>
+sealed class EffectShots : IShotSet
+{
+    const float Chest = 1.1f;
+    const float LoopSeconds = 3;
+
+    static readonly float[] Moments = [0.1f, 0.25f, 0.45f, 0.7f];
+    static readonly Mesh Post = (Cylinder(0.35f, 1.2f, Palette.Leather) + Ball(0.33f, Palette.Skin).Up(1.5f)).ToMesh();
+
+    public string Name => "effects";
+
+    public void Take(Studio studio)
+    {
+        Sheet(studio, "battle", 6.5f,
+            new("Ally hit", BattleEffects.AllyHit, Chest),
+            new("Enemy hit", BattleEffects.EnemyHit, Chest),
+            new("Hit glint", BattleEffects.HitGlint, Chest),
+            new("Ally sword", BattleEffects.AllySwordSlash, Chest),
+            new("Enemy knight", BattleEffects.EnemyKnightSlash, Chest),
+            new("Ally assassin", BattleEffects.AllyAssassinSlash, Chest),
+            new("Impact", BattleEffects.ProjectileImpact, Chest),
+            new("Vanish", BattleEffects.Vanish),
+            new("Healed", BattleEffects.HealedAlly, Chest, Scale: 2),
+            new("Healing ground", BattleEffects.HealingGround, Scale: 2),
+            new("Missile trail", BattleEffects.MissileTrail, Chest, Speed: 20),
+            new("Orb trail", BattleEffects.OrbTrail(Palette.Gold), Chest, Speed: 9));
+        Sheet(studio, "village", 7.5f,
+            new("Level up", VillageEffects.LevelUp),
+            new("Tree", VillageEffects.TreeShake, 1.5f, Scale: 1.2f),
+            new("Node dust", VillageEffects.NodeDust, Scale: 2.5f),
+            new("Stone", VillageEffects.StoneChips, 1.5f),
+            new("Gold", VillageEffects.GoldChips, 1.5f),
+            new("Animal", VillageEffects.AnimalFalls),
+            new("Footstep", VillageEffects.Footstep, Speed: 6),
+            new("Speed", VillageEffects.SpeedTrail, Speed: 7),
+            new("Aura", VillageEffects.Aura(Palette.Gold)));
+        Sheet(studio, "large", 18,
+            new("Puff", VillageEffects.Puff),
+            new("Stomp", BattleEffects.Stomp, Chest),
+            new("Building level up", VillageEffects.LevelUp, Scale: 4),
+            new("Panel upgrade", VillageEffects.PanelUpgrade, 5));
+    }
+
+    static void Sheet(Studio studio, string name, float viewHeight, params Showing[] showings) => studio.Sheet(
+        name,
+        showings.SelectMany(showing => Moments.Select(showing.At)),
+        new SheetStyle(Cell: 230, Columns: 2 * Moments.Length, Yaw: 40, Pitch: 50, ViewHeight: viewHeight));
+
+    /// <param name="Speed">How fast its bearer runs to the middle of the cell.</param>
+    sealed record Showing(string Label, ParticleEffect Effect, float Height = 0, float Scale = 1, float Speed = 0)
+    {
+        public Exhibit At(float share)
+        {
+            var seconds = share * (Effect.Loops ? LoopSeconds : Effect.Duration);
+            return new Exhibit($"{Label} {seconds:F2} s", Bearer, (driver, bearer) => Play(driver, bearer, seconds));
+        }
+
+        static SceneObject Bearer() => new SceneObject("Bearer").With(new MeshView { Mesh = Post });
+
+        void Play(Driver driver, SceneObject bearer, float seconds)
+        {
+            bearer.At(0, 0, -Speed * seconds).With(EffectCatalogue.Lasting(Label, Effect).At(0, Height, 0).Scaled(Scale));
+            for (var left = seconds; left > 0; left -= driver.Settings.FrameSeconds)
+            {
+                bearer.At(0, 0, -Speed * left);
+                driver.Step();
+            }
+        }
+    }
+}
