@@ -27,9 +27,12 @@ public static class Finishes
     public static Shape Fading(this Shape shape, Color to, float fromY, float toY) =>
         shape.Repainted(corner => Color.Lerp(corner.Color, to, (corner.Position.Y - fromY) / (toY - fromY)));
 
-    /// <summary>Darkens toward the feet, from the given height down to the ground.</summary>
+    /// <summary>Darkens toward the feet, from the given height down to the ground. What faces the sky stays bright.</summary>
     public static Shape Grounded(this Shape shape, float height, float strength = FootShade) => shape.Repainted(corner =>
-        Color.Lerp(corner.Color, corner.Color * Shade, strength * Math.Clamp(1 - corner.Position.Y / height, 0, 1)));
+        Color.Lerp(
+            corner.Color,
+            corner.Color * Shade,
+            strength * Maths.Clamp01(1 - corner.Position.Y / height) * Maths.Clamp01(2 - 2 * corner.Normal.Y)));
 
     /// <summary>Makes every triangle a little lighter or darker than its neighbours.</summary>
     public static Shape Mottled(this Shape shape, float amount, int seed = 0) => shape.Map(facet =>

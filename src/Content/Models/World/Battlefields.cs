@@ -3,6 +3,8 @@ using Hearthmarch.Engine.Drawing;
 using static Hearthmarch.Content.Models.Kit.Palette;
 using static Hearthmarch.Content.Models.Kit.Shapes;
 
+using System.Collections.Concurrent;
+
 namespace Hearthmarch.Content.Models.World;
 
 /// <summary>The three battlefields: meadow, autumn wood and snow.</summary>
@@ -10,11 +12,19 @@ public static class Battlefields
 {
     public const int Count = 3;
 
-    static readonly Lazy<Landscape>[] Lands =
-        [new(() => new BattleLand(Season.Summer)), new(() => new BattleLand(Season.Autumn)), new(() => new BattleLand(Season.Winter))];
+    static readonly ConcurrentDictionary<(int Variant, Vector2 Size), Landscape> Lands = [];
 
-    /// <summary>The width and length of the clear fighting ground, which is centred on the object. Our side is the south.</summary>
+    /// <summary>The usual width and length of the clear fighting ground.</summary>
     public static Vector2 Size => new(36, 80);
 
-    public static SceneObject Of(int variant) => new SceneObject($"Battlefield{variant}").With(new LandView(Lands[variant].Value));
+    /// <summary>Centred on the object, with our camp in the south. Woods close in around the given size.</summary>
+    public static SceneObject Of(int variant, Vector2? size = null) => new SceneObject($"Battlefield{variant}")
+        .With(new LandView(Lands.GetOrAdd((variant, size ?? Size), key => new BattleLand(SeasonOf(key.Variant), key.Size / 2))));
+
+    static Season SeasonOf(int variant) => variant switch
+    {
+        0 => Season.Summer,
+        1 => Season.Autumn,
+        _ => Season.Winter,
+    };
 }

@@ -11,7 +11,9 @@ namespace Hearthmarch.Content.Models.World;
 public static class LandmarkModels
 {
     static readonly Lazy<Model> StoneModel = new(MossyStone);
-    static readonly Lazy<Model> SwordModel = new(() => new(Arms.Sword(Gold).Scaled(1.25f).Roll(174).At(0.2f, 2.95f, 0)));
+    static readonly Lazy<Model> SwordModel = new(() => new(
+        (Arms.Sword(Gold) + Ball(0.09f, Berry, 5, 3).Scaled(1, 1, 1.6f).Up(0.49f)).Scaled(1.6f).Roll(174).At(0.3f, 3.75f, 0),
+        [Movers.Sparkles(Gold, 0.8f, 2.1f)]));
     static readonly Lazy<Model> TrainingModel = new(TrainingYard);
     static readonly Lazy<Model> GateModel = new(Gatehouse);
     static readonly Lazy<Model> CaveModel = new(Cave);
@@ -29,8 +31,8 @@ public static class LandmarkModels
     public static SceneObject BearCave() => CaveModel.Value.Create("BearCaveModel");
 
     static Model MossyStone() => new(Group(
-        Cylinder(1.4f, 0.16f, PaleStone, 9, 0.94f),
-        Rocks.Boulder(new(0.95f, 1.1f, 0.85f), Stone, 6),
+        Cylinder(1.4f, 0.16f, Plaster.Darken(0.08f), 9, 0.94f),
+        Rocks.Boulder(new(0.95f, 1.1f, 0.85f), DarkStone, 6),
         Rocks.Boulder(new(0.42f, 0.5f, 0.4f), Stone, 2).At(0.85f, 0, 0.5f),
         Plants.Shrub(Leaf, 2).Scaled(0.5f).At(-0.95f, 0.1f, 0.2f),
         Plants.Flowers(Cloth).At(-0.2f, 0.16f, 1)));
@@ -42,10 +44,10 @@ public static class LandmarkModels
             Fence(new(2.5f, 0, -1.38f), new(2.5f, 0, 1.3f)).BothSides(),
             Arms.Dummy().Scaled(1.25f).Turn(-15).At(1.4f, 0.1f, 0.4f),
             Arms.Rack(Arms.Sword(Iron).Scaled(0.75f), 3, 0.45f, 0.9f).At(-1.4f, 0.1f, 0.4f),
-            Box(0.22f, 3.2f, 0.22f, Timber).Row(2, 2.2f).At(0, 0, -1.1f),
-            Roofs.Gable(2.2f, 0.3f, 0.14f, Ours, Timber).At(0, 3.3f, -1.1f),
-            Box(2.2f, 1.3f, 0.1f, Plank).At(0, 1.6f, -1.1f),
-            Arms.CrossedSwords().Scaled(0.8f).At(0, 2.15f, -0.95f)));
+            Box(0.22f, 2.8f, 0.22f, Timber).Row(2, 1.9f).At(0, 0, -1.1f),
+            (Bevelled(2.3f, 1.7f, 0.2f, DarkTimber, 0.06f).Up(-0.85f) + Arms.CrossedSwords(Ours).At(0, 0, 0.2f))
+                .Tilt(-22).At(0, 2.5f, -0.8f)),
+        Movers.Flag(new(-2.5f, 0, -1.4f), 3.8f, Gold));
 
     static Model Gatehouse()
     {
@@ -60,8 +62,7 @@ public static class LandmarkModels
                 Walls.Masonry(3.7f, 3.6f, 1.3f, Stone),
                 Walls.Battlements(3.7f, 1.7f, PaleStone).Up(3.6f),
                 Door(2.7f, 2.9f).At(0, 0, 0.62f),
-                Arms.Sword(Gold).Up(-1.05f).Roll(42).BothSides().Scaled(1.3f).Tilt(-15).At(0, 4, 1),
-                Arms.Shield(Theirs).Scaled(1.15f).Tilt(-15).At(0, 4, 1.15f),
+                Arms.CrossedSwords(Theirs).Scaled(1.6f).Tilt(-22).At(0, 4.3f, 1.2f),
                 Walls.Palisade(4.6f, 2.6f).At(6.2f, 0, 0).BothSides()),
             [
                 Movers.Fire(new(2.25f, 0.9f, 1.5f), 0.6f),

@@ -12,6 +12,9 @@ public sealed record NodeModel(SceneObject Root, IReadOnlyList<SceneObject> Piec
 /// <summary>Trees, bushes, deposits and fields. The stumps and rubble that they leave are part of the valley's scenery.</summary>
 public static class NodeModels
 {
+    static readonly Color CoolLeaves = new(0.82f, 0.96f, 1.08f);
+    static readonly Color WarmLeaves = new(1.25f, 1.02f, 0.85f);
+
     static readonly Dictionary<NodeKind, Lazy<Mesh[]>> Pieces = new()
     {
         [NodeKind.Tree] = Meshes(Harvests.Tree),
@@ -21,14 +24,15 @@ public static class NodeModels
         [NodeKind.Field] = Meshes(Harvests.Field),
     };
 
-    /// <summary>The node at full hit points. Trees and bushes are turned by their place, so that no two look alike.</summary>
+    /// <summary>The node at full hit points. Its place turns and tints a tree, so that no two look alike.</summary>
     public static NodeModel Of(NodeKind kind, Vector3 place = default)
     {
         var turn = kind is NodeKind.Tree or NodeKind.Bush ? 360 * Scatter.At(place, 0) : 0;
+        var tint = kind == NodeKind.Tree ? Color.Lerp(CoolLeaves, WarmLeaves, Scatter.At(place, 1)) : Color.White;
         SceneObject[] pieces =
         [
-            .. Pieces[kind].Value.Select((mesh, index) =>
-                new SceneObject($"Piece{index}").Turned(turn).With(new MeshView { Mesh = mesh, CastsShadow = kind != NodeKind.Field })),
+            .. Pieces[kind].Value.Select((mesh, index) => new SceneObject($"Piece{index}").Turned(turn)
+                .With(new MeshView { Mesh = mesh, Tint = tint, CastsShadow = kind != NodeKind.Field })),
         ];
         foreach (var later in pieces.Skip(1))
             later.SetActive(kind != NodeKind.Field);

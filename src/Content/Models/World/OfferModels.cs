@@ -17,6 +17,7 @@ public static class OfferModels
     static readonly ConcurrentDictionary<ResourceType, Model> Carts = [];
     static readonly ConcurrentDictionary<ResourceType, Mesh> Pieces = [];
 
+    /// <summary>Leave it unturned: its emblem leans back to face the camera.</summary>
     public static SceneObject Pickup(BuffType buff) => (buff == BuffType.SpeedUp ? Speed : Harvest).Value.Create($"{buff}Model");
 
     /// <summary>A trader's cart, 2 wide and 3.5 long with its shafts toward +Z. It looks best side on.</summary>
@@ -28,7 +29,7 @@ public static class OfferModels
 
     static Shape Unit(ResourceType type) => type switch
     {
-        ResourceType.Wood => Log(0.26f, 1.1f).Up(-0.22f).Turn(55),
+        ResourceType.Wood => Log(0.26f, 1.1f).Up(-0.22f).Turn(35),
         ResourceType.Food => Ball(0.42f, Berry).Smooth() + Lump(Leaf, 0.15f, 1).At(0.1f, 0.44f, 0),
         ResourceType.Stone => StoneBlock().Up(-0.3f).Turn(25),
         ResourceType.Gold => Coin(0.45f).Tilt(35),
@@ -58,19 +59,16 @@ public static class OfferModels
 
     static Model Pickup(Shape emblem, Color glow) => new(
         Cylinder(0.95f, 0.2f, PaleStone, 10, 0.9f) + Cylinder(0.68f, 0.24f, glow, 10),
-        [
-            Movers.Hovering(emblem, 1.5f),
-            Movers.Spinning(Ball(0.12f, glow.Lighten(0.6f), 4, 2).At(1, 0, 0).Ring(5), new(0, 0.7f, 0), Vector3.UnitY, 4),
-        ]);
+        [Movers.Hovering(emblem.Tilt(30), 1.6f), Movers.Sparkles(glow, 1, 0.5f)]);
 
-    // An emblem reads from both sides and leans to neither, so that a pickup needs no turning.
     static Shape WingedBoot() => Group(
-        Extrude(0.5f, Ours, (-0.35f, 0.6f), (0.2f, 0.6f), (0.2f, -0.05f), (0.7f, -0.2f), (0.8f, -0.5f), (-0.35f, -0.5f)),
-        Box(1.25f, 0.14f, 0.56f, DarkTimber).At(0.22f, -0.62f, 0),
-        Bevelled(0.72f, 0.22f, 0.64f, Gold).At(-0.08f, 0.5f, 0),
-        Extrude(0.08f, Color.White, (0, 0), (-0.3f, 0.55f), (-1.1f, 0.85f), (-0.85f, 0.45f), (-1.05f, 0.35f), (-0.7f, 0.1f), (-0.8f, -0.05f), (-0.3f, -0.2f))
-            .Row(2, 0, 0, 0.62f));
+        Extrude(0.34f, Tile, (-0.35f, 0.6f), (0.2f, 0.6f), (0.2f, -0.05f), (0.7f, -0.2f), (0.8f, -0.5f), (-0.35f, -0.5f)),
+        Box(1.25f, 0.14f, 0.4f, DarkTimber).At(0.22f, -0.62f, 0),
+        Bevelled(0.72f, 0.22f, 0.46f, Gold).At(-0.08f, 0.5f, 0),
+        Extrude(
+            0.44f, Color.White, (-0.1f, 0.1f), (-0.4f, 0.55f), (-1.2f, 0.85f), (-0.95f, 0.45f), (-1.15f, 0.35f), (-0.8f, 0.1f),
+            (-0.9f, -0.05f), (-0.35f, -0.15f)));
 
-    static Shape CrossedTools() => Arms.Axe().Up(-0.7f).Roll(-32).Scaled(1.1f) + Arms.Pick().Up(-0.7f).Roll(32).Scaled(1.1f)
+    static Shape CrossedTools() => Arms.Axe().Up(-0.6f).Roll(-42).Scaled(1.2f) + Arms.Pick().Up(-0.5f).Roll(42).Scaled(1.1f)
         + Ball(0.2f, Gold).Scaled(1, 1, 0.7f);
 }

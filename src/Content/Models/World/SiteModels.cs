@@ -44,7 +44,7 @@ public static class SiteModels
             Color.White, (Edge, 1), (Edge, Edge - 0.2f), (Edge - 0.2f, Edge), (1, Edge), (1, Inner), (Inner - 0.12f, Inner),
             (Inner, Inner - 0.12f), (Inner, 1));
         var dash = Patch(Color.White, (-0.28f, Inner), (0.28f, Inner), (0.28f, Edge), (-0.28f, Edge));
-        return Patch(Ink.WithAlpha(0.3f), (-Inner, -Inner), (Inner, -Inner), (Inner, Inner), (-Inner, Inner))
+        return Patch(DarkTimber.WithAlpha(0.4f), (-Inner, -Inner), (Inner, -Inner), (Inner, Inner), (-Inner, Inner))
             + (corner + dash.Row(2, 0.86f)).Ring(4);
     }
 
@@ -56,16 +56,20 @@ public static class SiteModels
         var scatter = new Scatter((int)(size.X * 10));
         var (width, depth) = (size.X - 0.7f, size.Y - 0.7f);
         return Group(
-            Wall(width, 3).At(0, 0, -depth / 2),
+            Bevelled(width, 0.05f, depth, Palette.Path.Darken(0.12f), 0.04f),
+            Many(9, _ => Disc(0.36f, Roofs.Weathered(PaleStone, scatter), 5).Turn(scatter.Within(90)).At(Inside(0.06f + scatter.Between(0, 0.02f)))),
+            Wall(width, 4).At(0, 0, -depth / 2),
             Wall(width, 1).At(0, 0, depth / 2),
-            Wall(depth - 1, 2).Turn(90).At(-width / 2, 0, 0),
-            Wall(depth - 1, 2).Turn(-90).At(width / 2, 0, 0),
-            Beam(new(-width / 2, 1, -0.6f), new(0.3f, 0.1f, 0.3f), 0.24f, DarkTimber),
-            Beam(new(0.2f, 0.1f, -0.9f), new(1.5f, 0.1f, 0.2f), 0.22f, Timber),
+            Wall(depth - 1.4f, 2).Turn(90).At(-width / 2, 0, 0),
+            Wall(depth - 1.4f, 2).Turn(-90).At(width / 2, 0, 0),
+            Beam(new(-width / 2, 1, -0.6f), new(0.3f, 0.1f, 0.3f), 0.24f, Timber),
+            Beam(new(0.2f, 0.1f, -0.9f), new(1.5f, 0.1f, 0.2f), 0.22f, Plank),
             Goods.Heap(Stone).At(width / 2 - 1, 0.05f, -depth / 2 + 0.9f),
             Plants.Shrub(Leaf, 3).Scaled(0.7f).At(0.8f - width / 2, 0, depth / 2 - 0.9f),
-            Many(6, _ => Plants.Tuft(DeepGrass).At(scatter.Within(width / 2 - 0.5f), 0, scatter.Within(depth / 2 - 0.5f))))
+            Many(8, _ => Plants.Tuft(DeepGrass).Scaled(1.4f).At(Inside(0))))
             .SeenFromAbove().Grounded(0.6f).ToMesh("Ruin");
+
+        Vector3 Inside(float y) => new(scatter.Within(width / 2 - 0.6f), y, scatter.Within(depth / 2 - 0.6f));
 
         // Highest at its ends, where the corners held.
         Shape Wall(float length, int courses)

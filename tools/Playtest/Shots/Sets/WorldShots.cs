@@ -7,13 +7,13 @@ namespace Hearthmarch.Playtest.Shots.Sets;
 /// <summary>Contact sheets of the world's models, and the valley and the battlefields as the player's camera sees them.</summary>
 sealed class WorldShots : IShotSet
 {
-    const float VillageDistance = 42;
-    const float BattleDistance = 85;
+    internal const float VillageDistance = 42;
+    internal const float BattleDistance = 75;
 
     static readonly (string Name, float X, float Z)[] Views =
     [
         ("start", -3, -50), ("square", -5, -17), ("tower", 2, -1), ("markets", 9, -21), ("lumber", -24, -36), ("mill", -28, -15),
-        ("quarry", 27, -27), ("mine", 28, -5), ("gate", 20, 11), ("barracks", 2, 21), ("north", -2, 51), ("cave", -28, 32),
+        ("quarry", 27, -27), ("mine", 28, -5), ("gate", 20, 11), ("barracks", 2, 21), ("north", -2, 54), ("cave", -28, 32),
         ("meadow", -35, 4),
     ];
 
@@ -23,7 +23,8 @@ sealed class WorldShots : IShotSet
     {
         studio.Sheet("buildings", BuildingModels.Types.Select(type => new Exhibit($"{type}", () => BuildingModels.Of(type))), Large);
         studio.Sheet("nodes", Stages(), new(Cell: 240, Columns: 8, Yaw: 0, Pitch: 50, ViewHeight: 6));
-        studio.Sheet("props", Props(), new(Pitch: 50));
+        studio.Sheet("landmarks", Landmarks(), Large);
+        studio.Sheet("offers", Offers(), new(Cell: 240, Columns: 7, Yaw: 0, Pitch: 50));
 
         studio.Open();
         Stage.Place(Valley(built: false));
@@ -38,9 +39,9 @@ sealed class WorldShots : IShotSet
         for (var variant = 0; variant < Battlefields.Count; variant++)
         {
             studio.Open();
-            Stage.Place(Battlefields.Of(variant));
+            Stage.Place(Battlefields.Of(variant, new(26, 64)));
             Look(studio, $"field-{variant}", Vector3.Zero, BattleDistance);
-            Look(studio, $"field-{variant}-corner", new(13, 0, 34), BattleDistance * 0.7f);
+            Look(studio, $"field-{variant}-corner", new(7, 0, 22), BattleDistance * 0.7f);
         }
     }
 
@@ -91,15 +92,19 @@ sealed class WorldShots : IShotSet
             return node.Root;
         });
 
-    static IEnumerable<Exhibit> Props() =>
+    static IEnumerable<Exhibit> Landmarks() =>
     [
         new("Sword in the stone", () => LandmarkModels.SwordStone().With(LandmarkModels.Sword())),
         new("Training ground", LandmarkModels.TrainingGround),
         new("Gate", LandmarkModels.Gate),
         new("Bear cave", LandmarkModels.BearCave),
+    ];
+
+    static IEnumerable<Exhibit> Offers() =>
+    [
         new("SpeedUp", () => OfferModels.Pickup(BuffType.SpeedUp)),
         new("FarmUp", () => OfferModels.Pickup(BuffType.FarmUp)),
-        .. Enum.GetValues<ResourceType>()[..5].Select(type => new Exhibit($"{type} cart", () => OfferModels.Cart(type).Turned(40))),
+        .. Enum.GetValues<ResourceType>()[..5].Select(type => new Exhibit($"{type} cart", () => OfferModels.Cart(type).Turned(240))),
         .. Enum.GetValues<ResourceType>()[..^1].Select(type => new Exhibit($"{type}", () => OfferModels.Piece(type))),
     ];
 }

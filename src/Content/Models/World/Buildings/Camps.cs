@@ -28,10 +28,10 @@ static class Camps
             Walls.Yard(6.4f, 4.6f, Palette.Path),
             Group(
                 Walls.RoundTower(1.75f, 1.6f, Stone, 0.94f),
-                Cylinder(1.62f, 3, Plaster, 10, 0.74f).Up(1.6f),
+                Cylinder(1.62f, 3.5f, Plaster, 10, 0.66f).Up(1.6f),
                 Cylinder(1.72f, 0.2f, Timber, 10).Up(1.55f),
-                Roofs.Spire(1.65f, 1.8f, Tile, 10).Up(4.6f),
-                Rod(new(0, 4.4f, 0.5f), new(0, 4.6f, 1.9f), 0.18f, DarkTimber),
+                Roofs.Spire(1.35f, 2, Tile, 10).Up(5.1f),
+                Rod(new(0, 4.6f, 0.5f), new(0, 4.9f, 1.9f), 0.18f, DarkTimber),
                 Door().At(0, 0.1f, 1.6f),
                 Window(Tile).Tilt(-7).At(0, 2.5f, 1.42f).Turn(72).BothSides()).At(0.7f, 0, -0.3f),
             Group(Walls.Framed(2.2f, 1.8f, 2.2f), Roofs.Gable(2.2f, 2.2f, 1, Thatch, Plaster).Up(1.8f), Window(Tile).At(-0.1f, 0.75f, 1.1f))
@@ -39,7 +39,7 @@ static class Camps
             Sack().Row(2, 0.7f, 0, 0.2f).At(-1.2f, 0.1f, 1.4f),
             Bale().Turn(15).At(-2.5f, 0.1f, 1.4f),
             Sack().At(2.6f, 0.1f, 1.5f)),
-        [Movers.Spinning(Sails().Tilt(-12), new(0.7f, 4.6f, 1.65f), new(0, MathF.Sin(0.21f), MathF.Cos(0.21f)), 9)]);
+        [Movers.Spinning(Sails().Tilt(-12), new(0.7f, 4.9f, 1.65f), new(0, MathF.Sin(0.21f), MathF.Cos(0.21f)), 9)]);
 
     public static Model Quarry() => new(
         Group(
@@ -66,8 +66,8 @@ static class Camps
             Rocks.Boulder(new(2.3f, 3.5f, 1.5f), Rocks.Ochre, 1).At(0.5f, 0, -0.9f),
             Rocks.Boulder(new(1.4f, 2.4f, 1.3f), Rocks.Ochre, 2).At(-1.8f, 0, -0.9f),
             Rocks.Boulder(new(0.9f, 1.4f, 1), Rocks.Ochre, 3).At(2.4f, 0, 0.2f),
-            Rocks.Crystals(Gold).At(0.9f, 3.1f, -0.9f),
-            Rocks.Crystals(Gold).Scaled(0.7f).At(-1.9f, 2.1f, -0.7f),
+            Rocks.Crystals(Gold).Scaled(1.5f).At(0.9f, 3.35f, -0.9f),
+            Rocks.Crystals(Gold).Scaled(1.1f).At(-1.9f, 2.3f, -0.7f),
             Group(
                 Box(1.7f, 2, 1.2f, Ink),
                 Box(0.32f, 2.1f, 0.36f, Timber).Row(2, 1.8f).At(0, 0, 0.55f),

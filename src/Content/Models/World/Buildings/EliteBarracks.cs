@@ -10,7 +10,7 @@ namespace Hearthmarch.Content.Models.World;
 /// <summary>The barracks of the mounts, the engines and the orders.</summary>
 static class EliteBarracks
 {
-    static readonly Color Dusk = Color.Hex("#565672");
+    static readonly Color Dusk = Color.Hex("#6B6B8E");
     static readonly Color Sandstone = Color.Hex("#EDC994");
     static readonly Color Teal = Color.Hex("#2FB3A6");
 
@@ -19,15 +19,15 @@ static class EliteBarracks
             Walls.Yard(6.4f, 4.6f, Palette.Path),
             Group(
                 Walls.Framed(5.6f, 2.3f, 2.3f),
-                Roofs.Gable(5.6f, 2.3f, 1.2f, Theirs.Darken(0.1f), Plaster).Up(2.3f),
+                Roofs.Gable(5.6f, 2.3f, 1.2f, Tile, Plaster).Up(2.3f),
                 (Arch(1.15f, 1.95f, 0.26f, Ink) + Box(1.2f, 0.9f, 0.34f, Plank)).Row(2, 3.9f).At(0, 0.1f, 1.15f),
-                HorseHead(Cloth).At(1.95f, 0.9f, 1.35f),
-                HorseHead(Leather).At(-1.95f, 0.9f, 1.35f)).At(0, 0, -1),
+                HorseHead(Cloth).Scaled(1.35f).Turn(30).At(1.95f, 0.6f, 1.6f),
+                HorseHead(Leather).Scaled(1.35f).Turn(-40).At(-1.95f, 0.6f, 1.6f)).At(0, 0, -1),
             Group(
                 Walls.Framed(2.2f, 3, 2.6f),
-                Roofs.Gable(2.6f, 2.2f, 1.3f, Theirs.Darken(0.1f), Plaster).Turn(90).Up(3),
+                Roofs.Gable(2.6f, 2.2f, 1.3f, Tile, Plaster).Turn(90).Up(3),
                 Door(1.3f, 1.9f).At(0, 0.1f, 1.3f),
-                Horseshoe().Tilt(-14).At(0, 3.55f, 1.9f)).At(0, 0, -0.4f),
+                Horseshoe().Scaled(1.15f).Tilt(-25).At(0, 4.2f, 1.95f)).At(0, 0, -0.4f),
             (Bale().Row(2, 0, 0, 0.68f) + Bale().Turn(80).Up(0.55f)).Scaled(0.8f).At(2.55f, 0.1f, 1.6f),
             (Box(1.5f, 0.45f, 0.6f, Timber) + Box(1.3f, 0.47f, 0.42f, Water)).At(-2.1f, 0.1f, 1.75f)),
         Movers.Flag(new(0, 4.4f, -1.2f), 1.6f, Ours, 0.9f));
@@ -48,7 +48,7 @@ static class EliteBarracks
 
     public static Model Assassins() => new(
         Group(
-            Walls.Yard(6.4f, 4.6f, DarkStone),
+            Walls.Yard(6.4f, 4.6f, Stone),
             Group(
                 Walls.RoundTower(1.3f, 3.5f, Dusk, 0.8f),
                 Cylinder(1.05f, 1.1f, Dusk.Lighten(0.15f), 10, 1.2f).Up(3.4f),
@@ -58,7 +58,7 @@ static class EliteBarracks
             Group(
                 Walls.Masonry(3, 2.1f, 2.4f, Dusk),
                 Roofs.Gable(3, 2.4f, 1.6f, Violet.Darken(0.15f), Dusk).Up(2.1f),
-                (Arch(1.3f, 1.8f, 0.3f, DarkStone) + Arch(0.95f, 1.6f, 0.36f, Ink)).At(0.6f, 0.1f, 1.2f),
+                (Arch(1.3f, 1.8f, 0.3f, Stone) + Arch(0.95f, 1.6f, 0.36f, Ink)).At(0.6f, 0.1f, 1.2f),
                 Slit(Gold).Up(0.9f).OnSides(3)).At(-1.1f, 0, -0.8f),
             Rocks.Boulder(new(0.8f, 0.6f, 0.6f), Dusk, 4).At(-2.1f, 0, 1.55f),
             Dagger().Roll(168).At(-1.55f, 3.6f, 1.6f),
@@ -74,7 +74,7 @@ static class EliteBarracks
                 Box(3.5f, 0.22f, 3.4f, Tile).Up(2.5f),
                 Cylinder(1.4f, 0.7f, Plaster, 12).Up(2.7f),
                 Dome(1.5f, Gold, 12, 4).Striped(12, Gold.Darken(0.08f)).Up(3.4f),
-                (Roundel() + Cylinder(0.07f, 0.6f, Gold, 5).Up(-0.8f)).Up(5.55f),
+                (Sunburst() + Cylinder(0.07f, 0.6f, Gold, 5).Up(-0.8f)).Up(5.55f),
                 Door(1.1f, 1.85f).At(0, 0.1f, 1.55f),
                 Slit(Water).Row(2, 1.1f).Up(1).OnSides(3.2f)).At(-1.2f, 0, -0.4f),
             Group(
@@ -127,7 +127,7 @@ static class EliteBarracks
         Cylinder(0.14f, 0.8f, Ink, 6).Up(0.1f),
         Ball(0.23f, Berry, 6, 3));
 
-    static Shape Roundel() => Arms.Roundel(0.3f, Gold, Cloth) + Cone(0.1f, 0.28f, Gold, 4).Up(0.27f).Tilt(-90).Ring(8).Tilt(90);
+    static Shape Sunburst() => Arms.Roundel(0.3f, Gold, Cloth) + Cone(0.1f, 0.28f, Gold, 4).Up(0.27f).Tilt(-90).Ring(8).Tilt(90);
 
     static Shape Bell() =>
         Lathe(Gold, 9, (0.58f, -1.15f), (0.42f, -0.9f), (0.34f, -0.35f), (0.12f, -0.15f), (0.08f, 0.4f)) + Ball(0.13f, Iron, 5, 3).Up(-1.2f);

@@ -10,6 +10,8 @@ namespace Hearthmarch.Content.Models.World;
 /// <summary>The barracks of the lines that hold the front and shoot over it.</summary>
 static class FootBarracks
 {
+    static readonly Color Moss = Color.Hex("#2E8B6B");
+
     public static Model Swordsmen() => new(
         Group(
             Walls.Yard(6.4f, 4.6f, Palette.Path),
@@ -19,7 +21,7 @@ static class FootBarracks
                 Door(1.2f).At(0, 0.1f, 1.55f),
                 Banner(Ours, 1.2f).Row(2, 2.6f).At(0, 1.9f, 1.62f),
                 Slit(Ink).Row(2, 1.2f).Up(1).OnSides(3.7f),
-                Arms.CrossedSwords().Scaled(1.6f).Tilt(-14).At(0, 3.7f, 2.15f)).At(-0.9f, 0, -0.4f),
+                Arms.CrossedSwords(Ours).Scaled(1.7f).Tilt(-25).At(0, 4.2f, 2.2f)).At(-0.9f, 0, -0.4f),
             (Walls.Masonry(1.7f, 3, 1.7f, Stone) + Walls.Battlements(2, 2, PaleStone).Up(3) + Slit(Ink).At(0, 1.7f, 0.85f)).At(2, 0, -1.1f),
             Arms.Dummy().At(2.2f, 0.1f, 1.3f)),
         Movers.Flag(new(2, 3.3f, -1.1f), 2.2f, Ours));
@@ -32,10 +34,10 @@ static class FootBarracks
                 Beam(new(-0.8f, 0.4f, 0.8f), new(0.8f, 2.9f, 0.8f), 0.14f, Plank).BothSides().Ring(4),
                 Box(2.2f, 0.18f, 2.2f, Timber).Up(3),
                 Box(0.4f, 0.7f, 0.1f, Plank).Row(5, 0.43f).At(0, 3.15f, 1.05f).Ring(4),
-                Roofs.Spire(1.85f, 1.3f, Leaf.Darken(0.1f), 4).Up(4.95f)).At(2, 0, -1),
+                Roofs.Spire(1.85f, 1.3f, Moss, 4).Up(4.95f)).At(2, 0, -1),
             Group(
                 Walls.Framed(3.4f, 2.1f, 2),
-                Roofs.Gable(3.4f, 2, 1.2f, Leaf.Darken(0.1f), Plaster).Up(2.1f),
+                Roofs.Gable(3.4f, 2, 1.2f, Moss, Plaster).Up(2.1f),
                 Door(0.9f, 1.55f).At(0.9f, 0.1f, 1),
                 Window(Ours).Up(0.9f).OnSides(3.4f)).At(-1.1f, 0, -1.1f),
             Arms.Target(1.2f).At(-1.8f, 0.1f, 1.6f),
@@ -61,13 +63,22 @@ static class FootBarracks
         Group(
             Walls.Yard(6.4f, 4.6f, Palette.Path),
             Tent(Flame).Scaled(1.15f).At(-1.1f, 0.1f, -0.3f),
-            Tent(Ours).Scaled(0.65f).At(2, 0.1f, -1.1f),
+            Tent(Flame).Scaled(0.65f).At(2, 0.1f, -1.1f),
             Group(
-                Arms.Spear(3.3f).Up(-1.5f).Roll(32).BothSides(),
-                Arms.Spear(3.5f).Up(-1.6f),
-                Arms.Roundel(0.9f, Leather, Cloth, Ours, Gold).At(0, 0, 0.08f)).Tilt(-18).At(1.85f, 1.5f, 1.4f),
+                Arms.Spear(3.8f).Up(-1.5f).Roll(24).BothSides(),
+                Arms.Spear(4.1f).Up(-1.5f),
+                HideShield().At(0, 0, 0.12f)).Tilt(-16).At(1.95f, 1.5f, 1.5f),
             Lump(Stone, 0.17f, 1).At(0.42f, 0, 0).Ring(7).At(-2.5f, 0.2f, 1.65f)),
         [Movers.Fire(new(-2.5f, 0.15f, 1.65f), 0.6f), .. Movers.Flag(new(-1.1f, 4, -0.3f), 1.2f, Ours, 0.8f)]);
+
+    static Shape HideShield()
+    {
+        (float, float)[] half = [(0, -1.25f), (0.5f, -0.8f), (0.72f, 0), (0.5f, 0.8f), (0, 1.25f)];
+        return Group(
+            Extrude(0.14f, Leather, half),
+            Extrude(0.2f, Cloth, half).Scaled(0.82f, 0.86f, 1),
+            Extrude(0.24f, Ours, (0, 0), (0.45f, -0.25f), (0.45f, -0.02f), (0, 0.24f)).Row(3, 0, 0.45f)).BothSides();
+    }
 
     static Shape Tent(Color stripe) => Group(
         Cylinder(1.6f, 1.6f, Cloth, 12, 0.92f),

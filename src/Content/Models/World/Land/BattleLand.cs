@@ -6,54 +6,82 @@ using static Hearthmarch.Content.Models.Kit.Shapes;
 namespace Hearthmarch.Content.Models.World;
 
 /// <summary>A clearing in the woods, with each side's camp at its own end.</summary>
-sealed class BattleLand(Season season) : Landscape
+/// <param name="edge">Half the clearing's width and length.</param>
+sealed class BattleLand(Season season, Vector2 edge) : Landscape
 {
+    /// <summary>How far in from the woods low bushes still grow. Soldiers wade through them.</summary>
+    const float Verge = 5;
+
+    static readonly Shape[] Leavings = [.. Ornaments.Leavings().Select(shape => shape.SeenFromAbove())];
+
+    readonly Shape grit = Rocks.Pebble(season.Earth.Darken(0.1f));
+
     public override Rect Extent { get; } = Rect.FromCorners(new(-56, -80), new(56, 112));
 
     public override Color Turf => season.Turf;
 
-    public override IReadOnlyList<GroundLayer> Layers { get; } =
+    public override IReadOnlyList<GroundLayer> Layers => field ??=
     [
-        new(TrodAt, new Band(0.7f, season.Earth.Lighten(0.08f)), new Band(0, season.Earth), new Band(-0.3f, Color.Lerp(season.Earth, season.Turf, 0.55f))),
-        new(point => StepsIntoWood(point) + Wobble(point), new Band(1, season.DeepTurf.Darken(0.14f))),
+        new(PoolAt, season.Pool with { Depth = 0.2f }, new Band(0, Snow), new Band(-0.45f, season.Earth)),
+        new(
+            TrodAt,
+            new Band(0.5f, season.Earth.Lighten(0.08f)),
+            new Band(0, season.Earth),
+            new Band(-0.3f, Color.Lerp(season.Earth, season.Turf, 0.55f))),
+        new(
+            point => StepsIntoWood(point) + 1.5f * Wobble(point),
+            new Band(1, season.DeepTurf.Darken(0.1f)),
+            new Band(-2, season.DeepTurf)),
         .. season.Patches,
     ];
 
-    public override IReadOnlyList<(Vector3, Func<Shape>)> Features { get; } = [.. Camp(Ours, -1), .. Camp(Theirs, 1)];
+    public override IReadOnlyList<(Vector3, Func<Shape>)> Features => field ??= [.. Camp(Ours, -1), .. Camp(Theirs, 1)];
 
-    public override Shape? StandingAt(Vector2 point, Scatter scatter) =>
-        MathF.Abs(point.X) < 13 && MathF.Abs(point.Y) < Battlefields.Size.Y / 2 + 7 || TrodAt(point) > -1
-            ? null
-            : season.Wood(StepsIntoWood(point) - 0.8f, scatter);
-
-    public override Shape? LitterAt(Vector2 point, Scatter scatter) =>
-        StepsIntoWood(point) > 3 ? null
-        : TrodAt(point) < -0.3f ? season.Growth(point, scatter)
-        : scatter.OneIn(6) ? Season.Vary(Rocks.Pebble(season.Earth.Darken(0.14f)), scatter)
-        : null;
-
-    static float StepsIntoWood(Vector2 point)
+    public override Shape? StandingAt(Vector2 point, Scatter scatter)
     {
-        var beyond = Vector2.Abs(point) - Battlefields.Size / 2;
-        return MathF.Max(beyond.X, beyond.Y);
+        var inCamp = MathF.Abs(point.X) < 10 && MathF.Abs(MathF.Abs(point.Y) - edge.Y - 2) < 4;
+        if (inCamp || TrodAt(point) > -1 || PoolAt(point) > -1)
+            return null;
+
+        var steps = StepsIntoWood(point);
+        if (steps > 0)
+            return season.Wood(steps + 0.2f, scatter);
+        if (steps > -Verge && scatter.OneIn(1.5f - steps))
+            return Season.Vary(scatter.Pick(season.Undergrowth), scatter).Scaled(0.55f);
+        return scatter.OneIn(22) ? Season.Vary(scatter.Pick(Leavings), scatter) : null;
     }
+
+    public override Shape? LitterAt(Vector2 point, Scatter scatter)
+    {
+        if (StepsIntoWood(point) > 2 || PoolAt(point) > -0.4f || scatter.OneIn(3))
+            return null;
+        if (TrodAt(point) > -0.3f)
+            return scatter.OneIn(6) ? Season.Vary(grit, scatter) : null;
+        return season.Growth(point, scatter)?.Scaled(1.2f);
+    }
+
+    float StepsIntoWood(Vector2 point) => MathF.Max(MathF.Abs(point.X) - edge.X, MathF.Abs(point.Y) - edge.Y);
+
+    /// <summary>Two ponds that reach in from the woods, one on each flank.</summary>
+    float PoolAt(Vector2 point) => 0.6f * Wobble(point) + 3.6f - MathF.Min(
+        ((point - new Vector2(edge.X + 1.5f, 11.5f)) * new Vector2(1, 0.8f)).Length(),
+        ((point - new Vector2(-edge.X - 1.5f, 0)) * new Vector2(1, 0.8f)).Length());
 
     static float Wobble(Vector2 point) => 2 * Scatter.Noise(point / 2.5f, 5) - 1;
 
     /// <summary>A winding road from camp to camp, and ground trampled bare where the armies meet.</summary>
     static float TrodAt(Vector2 point) => 0.5f * Wobble(point) + MathF.Max(
         1.7f - MathF.Abs(point.X - 3.5f * MathF.Sin(point.Y / 9)),
-        7 * Scatter.Noise(point / 5, 6) - 4.2f - MathF.Abs(point.Y) / 7);
+        3.6f + Wobble(point / 2) - (point * new Vector2(0.5f, 1)).Length());
 
-    static IEnumerable<(Vector3, Func<Shape>)> Camp(Color side, int end)
+    IEnumerable<(Vector3, Func<Shape>)> Camp(Color side, int end)
     {
-        var edge = Battlefields.Size / 2;
         foreach (var flank in (int[])[-1, 1])
         {
-            yield return (new(flank * 9.5f, 0, end * (edge.Y + 3.5f)), () => Ornaments.WarTent(side).Turn(180 + flank * 20));
-            yield return (new(flank * 6, 0, end * (edge.Y + 1.5f)), Ornaments.Stores);
+            yield return (new(flank * 7.5f, 0, end * (edge.Y + 3.5f)), () => Ornaments.WarTent(side).Turn(180 + flank * 20));
+            yield return (new(flank * 5, 0, end * (edge.Y + 0.9f)), Ornaments.Stores);
             for (var z = 6; z < edge.Y; z += 11)
-                yield return (new(flank * (edge.X + 0.3f), 0, end * z), () => Ornaments.Standard(side).Turn(180));
+                yield return (new(flank * edge.X, 0, end * z), () => Ornaments.Standard(side).Turn(180));
         }
     }
 }

@@ -34,10 +34,10 @@ static class Ornaments
 
     public static Shape Lantern() => Group(
         Box(0.34f, 0.3f, 0.34f, Stone, 0.8f),
-        Box(0.14f, 2.4f, 0.14f, DarkTimber),
+        Box(0.14f, 2.4f, 0.14f, Timber),
         Box(0.7f, 0.1f, 0.1f, DarkTimber).At(0.28f, 2.25f, 0),
-        Box(0.22f, 0.34f, 0.22f, Gold.Lighten(0.4f), 1.3f).LitFromAbove().At(0.5f, 1.7f, 0),
-        Cone(0.28f, 0.22f, Iron, 4).At(0.5f, 2.04f, 0));
+        Box(0.28f, 0.5f, 0.28f, Gold.Lighten(0.3f), 1.25f).LitFromAbove().At(0.55f, 1.55f, 0),
+        Cone(0.25f, 0.22f, Timber, 4).At(0.55f, 2.05f, 0));
 
     /// <summary>An arched bridge from back to front, 9 long, barred at its front end.</summary>
     public static Shape Bridge()
@@ -50,6 +50,26 @@ static class Ornaments
             Many(7, index => Box(0.45f, 0.2f, 0.14f, index % 2 == 0 ? Theirs : Cloth).At(0.45f * index - 1.35f, 0.85f, 4.1f)))
             .Warped(point => point + new Vector3(0, 0.5f - point.Z * point.Z / 38, 0));
     }
+
+    public static Shape Outcrop() => Group(
+        Rocks.Boulder(new(1, 1.4f, 0.9f), Stone, 3),
+        Rocks.Boulder(new(0.55f, 0.65f, 0.5f), Stone, 5).At(0.8f, 0, -0.5f),
+        Plants.Shrub(Leaf, 2).Scaled(0.7f).At(-0.9f, 0, -0.5f));
+
+    public static Shape FallenTree() => Group(
+        Log(0.4f, 2.2f).Turn(70),
+        Rod(new(0.2f, 0.5f, 0), new(0.5f, 1.15f, 0.2f), 0.11f, Timber, 5, 0.7f),
+        Plants.Toadstool(Theirs).Scaled(1.4f).Row(2, 0.5f, 0, 0.2f).At(0.3f, 0, -0.65f));
+
+    /// <summary>What earlier fights have left in the grass, low enough to march over.</summary>
+    public static Shape[] Leavings() =>
+    [
+        Arms.Shield(Theirs).Scaled(0.8f).Tilt(80).Up(0.06f),
+        Arms.Shield(Ours).Scaled(0.8f).Tilt(80).Up(0.06f),
+        Arms.Arrow(0.9f).Tilt(25) + Arms.Arrow(0.8f).Tilt(32).At(0.5f, 0, 0.3f),
+        Arms.Sword(Iron).Scaled(0.7f).Roll(160).Up(1),
+        Wheel(0.5f).Roll(80).Up(0.1f),
+    ];
 
     public static Shape WarTent(Color side) => Group(
         Extrude(3, Cloth, (-1.6f, 0), (1.6f, 0), (0, 2.2f)),

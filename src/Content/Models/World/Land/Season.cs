@@ -16,6 +16,7 @@ public sealed class Season
     public required Color DeepTurf { get; init; }
     public required Color PaleTurf { get; init; }
     public required Color Earth { get; init; }
+    public required Band Pool { get; init; }
     public required Shape[] Trees { get; init; }
     public required Shape[] Undergrowth { get; init; }
 
@@ -31,21 +32,27 @@ public sealed class Season
         DeepTurf = Color.Lerp(Grass, DeepGrass, 0.55f),
         PaleTurf = Color.Hex("#8EC853"),
         Earth = Palette.Path,
+        Pool = new(0, Water, IsWater: true),
         Trees = [Fir(1, Pine), Fir(2, Pine.Darken(0.12f)), Fir(3, Color.Hex("#3C9450")), Fir(4, Color.Hex("#2A7D5C"))],
         Undergrowth = [Plants.Shrub(Leaf, 1), Plants.Shrub(Leaf.Darken(0.1f), 2), Plants.Shrub(DeepGrass, 3), Boulder(Stone)],
-        Litter = [Plants.Tuft(DeepGrass), Plants.Tuft(DeepGrass), Plants.Tuft(Leaf), Plants.Tuft(Grass), Rocks.Pebble(PaleStone)],
-        Drifts = [Plants.Flowers(Cloth), Plants.Flowers(Color.Hex("#FF9EC0")), Plants.Flowers(Gold), Plants.Flowers(Color.Hex("#A9B8FF"))],
+        Litter =
+        [
+            Plants.Tuft(DeepGrass), Plants.Tuft(Leaf), Plants.Tuft(Grass), Clump(DeepGrass), Clump(Leaf), Clump(Grass),
+            Plants.Clover(Leaf), Plants.Clover(DeepGrass), Rocks.Pebble(Stone),
+        ],
+        Drifts = [.. new[] { Cloth, Color.Hex("#FF9EC0"), Gold, Color.Hex("#A9B8FF") }.Select(Plants.Flowers)],
     };
 
     public static Season Autumn { get; } = new()
     {
-        Turf = Color.Hex("#B5B04E"),
-        DeepTurf = Color.Hex("#A39F45"),
-        PaleTurf = Color.Hex("#C9B455"),
+        Turf = Color.Hex("#B0B14C"),
+        DeepTurf = Color.Hex("#9BA344"),
+        PaleTurf = Color.Hex("#CDB352"),
         Earth = Color.Hex("#BE925C"),
+        Pool = new(0, Color.Hex("#5AA5B5"), IsWater: true),
         Trees = [Plants.Broadleaf(Rust, 1), Plants.Broadleaf(Amber, 2), Plants.Broadleaf(Wheat, 3), Fir(4, Pine.Darken(0.1f))],
         Undergrowth = [Plants.Shrub(Rust, 1), Plants.Shrub(Amber, 2), Goods.Stump(0.45f, 0.5f), Plants.Toadstool(Theirs).Scaled(2), Boulder(Stone)],
-        Litter = [Plants.Tuft(Color.Hex("#98933C")), Plants.Tuft(Thatch), Leaves(Amber), Rocks.Pebble(Stone)],
+        Litter = [Clump(Color.Hex("#98933C")), Plants.Tuft(Thatch), Leaves(Amber), Leaves(Rust), Plants.Toadstool(Rust)],
         Drifts = [Leaves(Rust), Leaves(Amber), Leaves(Gold)],
     };
 
@@ -54,11 +61,12 @@ public sealed class Season
         Turf = Color.Hex("#E4EDF7"),
         DeepTurf = Color.Hex("#D3E1F1"),
         PaleTurf = Snow,
-        Earth = Color.Hex("#BDC6D6"),
-        Trees = [Plants.Fir(Pine.Darken(0.25f), Snow, 1), Plants.Fir(Color.Hex("#1F6258"), Snow, 2)],
-        Undergrowth = [Boulder(DarkStone).Fading(Snow, 0.4f, 0.7f), Dome(0.9f, Snow, 7).Scaled(1.3f, 0.6f, 1), Rocks.Crystals(Water.Lighten(0.45f))],
-        Litter = [Plants.Tuft(Frost), Rocks.Pebble(Stone), Rocks.Pebble(Snow).Scaled(1.6f)],
-        Drifts = [Rocks.Pebble(Snow).Scaled(2, 1, 2), Plants.Tuft(CutWood.Darken(0.15f))],
+        Earth = Color.Hex("#BFCBE0"),
+        Pool = new(0, Color.Hex("#A5DAF2")),
+        Trees = [Snowy(Pine.Darken(0.2f), 1), Snowy(Color.Hex("#1F6B60"), 2)],
+        Undergrowth = [Boulder(DarkStone).Fading(Snow, 0.4f, 0.7f), Drift(1.2f), Rocks.Crystals(Water.Lighten(0.45f))],
+        Litter = [Plants.Tuft(Frost), Clump(Frost), Plants.Tuft(Frost), Drift(0.35f)],
+        Drifts = [Drift(0.6f), Clump(CutWood.Darken(0.15f))],
     };
 
     /// <summary>The blotches that keep open ground from being one flat colour.</summary>
@@ -66,10 +74,10 @@ public sealed class Season
 
     public Shape? Growth(Vector2 point, Scatter scatter)
     {
-        if (Scatter.Noise(point / 3.5f, 31) > 0.76f && !scatter.OneIn(4))
+        if (Scatter.Noise(point / 3.5f, 31) > 0.75f && !scatter.OneIn(4))
             return Vary(Drifts[(int)(Scatter.Noise(point / 9, 32) * 2 * Drifts.Length) % Drifts.Length], scatter);
 
-        return scatter.OneIn(3.5f) ? Vary(scatter.Pick(Litter), scatter, turn: 40) : null;
+        return scatter.OneIn(3) ? Vary(scatter.Pick(Litter), scatter, turn: 40) : null;
     }
 
     /// <summary>The edge of a wood: undergrowth for the first steps into it, and then trees.</summary>
@@ -85,8 +93,17 @@ public sealed class Season
 
     static Shape Fir(int seed, Color needles) => Plants.Fir(needles.Darken(0.12f), Color.Lerp(needles, Grass, 0.35f), seed);
 
+    static Shape Snowy(Color needles, int seed) =>
+        Plants.Fir(needles, Snow, seed).Faceted(facet => facet.A.Color.R + facet.B.Color.R + facet.C.Color.R > 1.7f ? Snow : needles);
+
+    static Shape Clump(Color color) =>
+        Plants.Tuft(color).Scaled(1.35f) + Plants.Tuft(color).At(0.32f, 0, -0.12f) + Plants.Tuft(color).At(-0.28f, 0, 0.1f);
+
+    static Shape Drift(float radius) => Dome(radius, Snow, 6).SeenFromAbove().Scaled(1.3f, 0.4f, 1).Smooth();
+
     static Shape Boulder(Color color) => Rocks.Boulder(new(0.8f, 0.8f, 0.65f), color, 7);
 
     static Shape Leaves(Color color) => Many(3, index =>
-        Patch(color.Lighten(index * 0.08f), (0, -0.17f), (0.1f, 0), (0, 0.2f), (-0.1f, 0)).Turn(index * 70).At(0.15f + index * 0.14f, 0.03f, 0).Turn(index * 130));
+        Patch(color.Lighten(index * 0.08f), (0, -0.17f), (0.1f, 0), (0, 0.2f), (-0.1f, 0)).Turn(index * 70)
+            .At(0.15f + index * 0.14f, 0.03f, 0).Turn(index * 130)).Scaled(1.35f, 1, 1.35f);
 }

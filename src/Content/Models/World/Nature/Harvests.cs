@@ -11,7 +11,7 @@ static class Harvests
     const int Furrows = 5;
     const int PlantsPerFurrow = 6;
 
-    static readonly Color Crown = Color.Hex("#62B83E");
+    static readonly Color Crown = Color.Hex("#3FA13F");
 
     /// <summary>The first piece falls first: the top, then the boughs, then the trunk.</summary>
     public static Shape[] Tree() =>
@@ -26,7 +26,7 @@ static class Harvests
     public static Shape[] Bush() =>
     [
         Many(13, index => Ball(0.15f, Berry, 5, 3).Smooth().Up(0.84f).Tilt(14 + index * 5.4f).Turn(index * 137.5f).Up(0.5f)),
-        Plants.Foliage(0.88f, Pine.Lighten(0.08f), 5, 8).Up(0.52f) + Plants.Foliage(0.45f, Leaf, 6, 5).At(0, 0.2f, 0.7f).Ring(4),
+        Plants.Foliage(0.88f, Color.Hex("#2F9147"), 5, 8).Up(0.52f) + Plants.Foliage(0.45f, Crown, 6, 5).At(0, 0.2f, 0.7f).Ring(4),
     ];
 
     /// <summary>The last piece is mined first.</summary>
@@ -48,7 +48,7 @@ static class Harvests
     /// <summary>One shows at a time: a young crop that is waiting or growing back, then ripe, half reaped and nearly bare.</summary>
     public static Shape[] Field() =>
     [
-        Crop(Color.Hex("#A9CF45"), 0.72f, Furrows),
+        Crop(Color.Hex("#B4D648"), 0.8f, Furrows),
         Crop(Wheat, 1, Furrows),
         Crop(Wheat, 1, 3) + Sheaf().At(0.9f, 0, -1),
         Crop(Wheat, 1, 1) + Sheaf().At(0.9f, 0, -1) + Sheaf().At(-0.7f, 0, -0.2f),
@@ -57,18 +57,19 @@ static class Harvests
     public static Shape Sheaf() => Lathe(Wheat.Darken(0.08f), 7, (0.32f, 0), (0.15f, 0.45f), (0.36f, 0.85f), (0.15f, 1)).Mottled(0.08f)
         + Cylinder(0.19f, 0.1f, Theirs, 7).Up(0.4f);
 
-    static Shape Vein(float radius, float height, int seed) => Rocks.Boulder(new(radius, height, radius), Rocks.Ochre.Darken(0.15f), seed)
+    static Shape Vein(float radius, float height, int seed) => Rocks.Boulder(new(radius, height, radius), Rocks.Ochre.Darken(0.3f), seed)
         + Rocks.Crystals(Gold).Scaled(radius * 1.25f).Turn(seed * 40).Up(height * 0.9f)
         + Goods.Lump(Gold, 0.2f, seed).At(0, height * 0.45f, radius * 0.85f).Turn(seed * 30).Ring(3);
 
     static Shape Crop(Color color, float height, int standingRows)
     {
         var scatter = new Scatter(3);
-        var ear = Lathe(color.Darken(0.25f), 3, (0.03f, 0), (0.13f, 0.65f), (0, 1.05f)).SeenFromAbove().Fading(color.Lighten(0.2f), 0, 0.8f);
-        var plant = ear.Tilt(13).At(0, 0, 0.06f).Ring(3).Scaled(1, height, 1);
+        var ear = Lathe(color.Darken(0.3f), 3, (0, -0.2f), (0.17f, 0.72f), (0, 1.05f))
+            .Fading(color.Lighten(0.15f), 0, 0.9f).LitFromAbove();
+        var plant = ear.Tilt(12).At(0, 0, 0.08f).Ring(3).Scaled(1, height, 1);
         var stubble = Cylinder(0.1f, 0.22f, CutWood, 3, 1.3f).SeenFromAbove();
-        return Bevelled(3.5f, 0.08f, 3.5f, Soil.Darken(0.15f), 0.07f) + Many(Furrows, row => Group(
-            Box(3.2f, 0.16f, 0.42f, Soil, 0.95f),
+        return Bevelled(3.5f, 0.08f, 3.5f, Soil, 0.07f) + Many(Furrows, row => Group(
+            Box(3.2f, 0.16f, 0.42f, Soil.Lighten(0.14f), 0.95f),
             Many(PlantsPerFurrow, column => (row < standingRows ? plant : stubble).Turn(scatter.Within(60)).Scaled(scatter.Between(0.9f, 1.1f))
                 .At(column * 0.54f - 1.35f, 0.1f, 0))).At(0, 0, 1.28f - row * 0.64f));
     }

@@ -13,7 +13,7 @@ public static class Plants
     /// <summary>A ball of leaves centred on the origin, warm on top and deep underneath.</summary>
     public static Shape Foliage(float radius, Color color, int seed, int sides = 7) =>
         Ball(radius, color.Darken(0.16f), sides, 4).Rough(radius * 0.1f, seed).Turn(seed * 53).Scaled(1, 0.88f, 1)
-            .Fading(Color.Lerp(color, Sunlit, 0.22f), -radius * 0.5f, radius).Mottled(0.03f, seed);
+            .Fading(Color.Lerp(color, Sunlit, 0.2f), -radius * 0.5f, radius).Mottled(0.03f, seed);
 
     public static Shape Trunk(float height, Color bark) =>
         Lathe(bark, 6, (0.5f, 0), (0.31f, 0.4f), (0.22f, height)).SeenFromAbove().Grounded(1);
@@ -36,10 +36,13 @@ public static class Plants
         (Blade(0.5f, color) + Blade(0.38f, color).Roll(30).At(-0.07f, 0, 0).BothSides()).Repainted(corner =>
             Color.Lerp(color.Darken(0.08f), Color.Lerp(color, Sunlit, 0.35f), corner.Position.Y * 2));
 
+    public static Shape Clover(Color color) => Many(3, index =>
+        Disc(0.13f + index * 0.02f, color.Lighten(index * 0.06f), 5).At(0, 0.04f + index * 0.02f, 0.15f).Turn(index * 120));
+
     /// <summary>Three blooms on a rosette of leaves.</summary>
     public static Shape Flowers(Color petals) => Disc(0.2f, DeepGrass.Darken(0.12f), 4).Up(0.03f)
-        + Many(3, index => (Disc(0.13f - index * 0.015f, petals, 5) + Disc(0.055f, Gold, 3).Up(0.01f)).Tilt(15)
-            .At(0, 0.2f - index * 0.03f, 0.17f + index * 0.08f).Turn(index * 125));
+        + Many(3, index => (Disc(0.16f - index * 0.02f, petals, 5) + Disc(0.055f, Gold, 3).Up(0.01f)).Tilt(15)
+            .At(0, 0.2f - index * 0.03f, 0.2f + index * 0.09f).Turn(index * 125));
 
     public static Shape Toadstool(Color cap) => Cylinder(0.07f, 0.22f, Cloth, 4).SeenFromAbove() + Dome(0.2f, cap, 6).SeenFromAbove().Up(0.18f)
         + Disc(0.04f, Cloth, 4).Up(0.2f).Tilt(30).Ring(3).Up(0.18f);

@@ -19,14 +19,22 @@ public static class Rocks
 
     public static Shape Crystals(Color color)
     {
-        var crystal = Lathe(color, 5, (0.16f, -0.2f), (0.25f, 0.55f), (0, 0.85f)).Fading(color.Lighten(0.5f), 0.1f, 0.9f);
+        var crystal = Lathe(color, 5, (0.16f, -0.2f), (0.25f, 0.55f), (0, 0.85f)).Fading(color.Lighten(0.25f), 0.3f, 0.9f);
         return crystal + crystal.Scaled(0.72f).Tilt(42).At(0, 0, 0.1f).Ring(3);
     }
 
     /// <summary>One pillar of a cliff, under a cap of turf or snow whose top is at the given height.</summary>
-    public static Shape Crag(float radius, float height, Color rock, Color cap, int seed) => Group(
-        Lathe(rock, 6, (radius * 1.12f, -0.3f), (radius, height * 0.45f), (radius * 0.9f, height * 0.52f), (radius * 0.9f, height - 0.3f))
-            .Keeping(facet => MathF.Abs(facet.A.Normal.Y) < 0.99f).Mottled(0.07f, seed).Grounded(height, 0.35f),
-        Lathe(cap, 6, (radius * 0.9f, height - 0.3f), (radius * 0.98f, height - 0.22f), (radius * 0.86f, height)).SeenFromAbove())
-        .Warped(point => point + 0.5f * new Vector3(Scatter.At(point with { Y = MathF.Round(point.Y / 9) }, seed) - 0.5f, 0, 0));
+    public static Shape Crag(float radius, float height, Color rock, Color cap, int seed)
+    {
+        var (neck, lip) = (radius * 0.88f, height - 0.32f);
+        var pillar = Lathe(rock, 7, (radius * 1.15f, -0.3f), (radius, height * 0.45f), (neck, height * 0.53f), (neck, lip))
+            .Keeping(facet => MathF.Abs(facet.A.Normal.Y) < 0.99f).Mottled(0.07f, seed).Grounded(height, 0.35f);
+        var turf = Lathe(cap, 7, (neck * 1.07f, lip), (neck * 0.88f, height), (0, height + 0.12f)).SeenFromAbove();
+        return (pillar + turf).Warped(point =>
+        {
+            // Each upright edge moves in or out as a whole, so the cap still fits.
+            var bulge = 0.8f + 0.4f * Scatter.At(point.Flat().Normalized(), seed);
+            return point * new Vector3(bulge, 1, bulge);
+        });
+    }
 }

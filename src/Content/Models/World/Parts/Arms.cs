@@ -10,12 +10,13 @@ public static class Arms
 {
     /// <summary>Two metres long, standing on its pommel.</summary>
     public static Shape Sword(Color hilt) => Group(
-        Lathe(Steel.Lighten(0.35f), 4, (0.17f, 0.5f), (0.2f, 1.65f), (0, 2)).Turn(45).Scaled(1, 1, 0.35f),
-        Extrude(0.16f, hilt, (-0.42f, 0.62f), (-0.36f, 0.42f), (0.36f, 0.42f), (0.42f, 0.62f), (0.2f, 0.56f), (-0.2f, 0.56f)),
+        Lathe(Steel.Lighten(0.35f), 4, (0.15f, 0.5f), (0.17f, 1.7f), (0, 2)).Turn(45).Scaled(1, 1, 0.5f),
+        Extrude(0.18f, hilt, (0, 0.42f), (0.3f, 0.44f), (0.36f, 0.6f), (0.18f, 0.55f), (0, 0.56f)).BothSides(),
         Cylinder(0.06f, 0.4f, DarkTimber, 5).Up(0.05f),
         Ball(0.11f, hilt, 5, 3).Up(0.08f));
 
-    public static Shape CrossedSwords() => Sword(Gold).Up(-1.05f).Roll(42).BothSides() + Shield(Ours).Scaled(0.85f).At(0, 0, 0.12f);
+    public static Shape CrossedSwords(Color side) =>
+        Sword(Gold).Up(-0.95f).Scaled(0.9f, 1.25f, 1).Roll(42).BothSides() + Shield(side).Scaled(0.62f).At(0, 0, 0.12f);
 
     /// <summary>A metre high, centred on the origin.</summary>
     public static Shape Shield(Color color) => Group(

@@ -29,8 +29,13 @@ public static class Movers
         time => Matrix4x4.CreateRotationY(0.5f * MathF.Sin(time * 1.3f))
             * Matrix4x4.CreateTranslation(0, height + 0.15f * MathF.Sin(time * 2.4f), 0));
 
+    /// <summary>Motes of light that circle the Y axis.</summary>
+    public static Mover Sparkles(Color color, float radius, float height) => Spinning(
+        Many(5, index => Ball(0.11f, color.Lighten(0.6f), 4, 2).At(radius, index % 3 * 0.3f, 0).Turn(index * 72)).LitFromAbove(),
+        new(0, height, 0), Vector3.UnitY, 4);
+
     public static Mover Fire(Vector3 at, float size) => new(
-        Lathe(Flame, 5, (0.3f, 0), (0.5f, 0.35f), (0, 1.4f)).Fading(Gold.Lighten(0.3f), 0.1f, 1.2f).Scaled(size),
+        Lathe(Flame, 5, (0.3f, 0), (0.5f, 0.35f), (0, 1.4f)).Fading(Gold.Lighten(0.3f), 0.1f, 1.2f).Scaled(size).LitFromAbove(),
         time => Matrix4x4.CreateScale(1, 1 + 0.16f * MathF.Sin(time * 11 + at.X) + 0.1f * MathF.Sin(time * 17), 1)
             * Matrix4x4.CreateRotationY(time * 3) * Matrix4x4.CreateTranslation(at));
 

@@ -52,8 +52,9 @@ public static class Roofs
         return Cylinder(radius * 0.96f, 0.14f, Timber, sides).Up(-0.14f) + Many(courses, course =>
         {
             var (low, high) = ((float)course / courses, (course + 1f) / courses);
-            var shade = course % 2 == 0 ? tiles : tiles.Lighten(0.09f);
-            return Lathe(shade, sides, (Reach(low) + 0.07f, low * rise), (Reach(low) + 0.07f, low * rise + 0.07f), (Reach(high), high * rise));
+            var (foot, head) = (low * rise, high * rise);
+            return Lathe(tiles, sides, (Reach(low) + 0.1f, foot), (Reach(low) + 0.1f, foot + 0.09f), (Reach(high), head))
+                .Fading(tiles.Darken(0.26f), foot + 0.09f, head + 0.15f).Mottled(0.02f);
         });
 
         float Reach(float height) => radius * MathF.Pow(1 - height, 1.25f);
@@ -66,8 +67,10 @@ public static class Roofs
         return Many(stripes, index =>
         {
             var color = index % 2 == 0 ? stripe : Cloth;
-            var sheet = Extrude(each, color, (0, 0), (reach * 0.55f, -drop * 0.35f), (reach, -drop), (reach * 0.55f, -drop * 0.35f - 0.08f), (0, -0.08f));
-            var hem = Extrude(0.04f, color, (-each / 2, 0), (each / 2, 0), (each / 2, -0.22f), (each / 5, -0.38f), (-each / 5, -0.38f), (-each / 2, -0.22f));
+            var (half, sag) = (each / 2, -drop * 0.35f);
+            var sheet = Extrude(each, color, (0, 0), (reach * 0.55f, sag), (reach, -drop), (reach * 0.5f, sag - 0.1f));
+            var hem = Extrude(
+                0.04f, color, (-half, 0), (half, 0), (half, -0.22f), (half / 2, -0.38f), (-half / 2, -0.38f), (-half, -0.22f));
             return (sheet.Turn(-90) + hem.At(0, -drop, reach)).At((index + 0.5f) * each - width / 2, 0, 0);
         });
     }

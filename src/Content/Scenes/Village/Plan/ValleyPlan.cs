@@ -11,7 +11,7 @@ public static class ValleyPlan
     const int GoldCampId = 9;
 
     // Turned a little off the camera's axis, so that two walls show.
-    const float SouthEast = 158;
+    const float SouthEast = 166;
     const float SouthWest = 202;
 
     static readonly Vector2 HouseSize = new(5, 4.2f);
@@ -35,15 +35,15 @@ public static class ValleyPlan
         new(MillId, BuildingType.MillCamp, Spot(-25, -9.5f), SouthEast, YardSize),
         new(StoneCampId, BuildingType.StoneCamp, Spot(23, -24), SouthWest, YardSize),
         new(GoldCampId, BuildingType.GoldCamp, Spot(24, -2), SouthWest, YardSize),
-        new(10, BuildingType.SwordManHouse, Spot(7, 16), SouthWest, YardSize),
-        new(11, BuildingType.ArcherHouse, Spot(-7, 20), SouthEast, YardSize),
-        new(12, BuildingType.SpearManHouse, Spot(7, 26.5f), SouthWest, YardSize),
-        new(13, BuildingType.SkirmisherHouse, Spot(-7, 30.5f), SouthEast, YardSize),
-        new(14, BuildingType.KnightHouse, Spot(7, 37), SouthWest, YardSize),
-        new(15, BuildingType.ScorpionHouse, Spot(-7, 41), SouthEast, YardSize),
-        new(16, BuildingType.AssassinHouse, Spot(7, 47.5f), SouthWest, YardSize),
-        new(17, BuildingType.MonkHouse, Spot(-7, 51.5f), SouthEast, YardSize),
-        new(18, BuildingType.BattleElephantHouse, Spot(1.5f, 59), 195, YardSize),
+        new(10, BuildingType.SwordManHouse, Spot(6.5f, 16), SouthWest, YardSize),
+        new(11, BuildingType.ArcherHouse, Spot(-6.5f, 20), SouthEast, YardSize),
+        new(12, BuildingType.SpearManHouse, Spot(6.5f, 28), SouthWest, YardSize),
+        new(13, BuildingType.SkirmisherHouse, Spot(-6.5f, 32), SouthEast, YardSize),
+        new(14, BuildingType.KnightHouse, Spot(6.5f, 40), SouthWest, YardSize),
+        new(15, BuildingType.ScorpionHouse, Spot(-6.5f, 44), SouthEast, YardSize),
+        new(16, BuildingType.AssassinHouse, Spot(6.5f, 52), SouthWest, YardSize),
+        new(17, BuildingType.MonkHouse, Spot(-6.5f, 56), SouthEast, YardSize),
+        new(18, BuildingType.BattleElephantHouse, Spot(1.2f, 64), 195, YardSize),
     ];
 
     public static Plot Sword { get; } = new(Spot(0.6f, -41.5f), 190, new(2.2f, 2));
@@ -60,10 +60,10 @@ public static class ValleyPlan
     /// <summary>A node's place in this list is its key in the save: add new ones at the end.</summary>
     public static IReadOnlyList<NodePlace> Nodes { get; } =
     [
-        .. Of(NodeKind.Tree, null, (-7.5f, -44.5f), (-8.5f, -39.5f), (-7, -35), (5, -46), (6.5f, -41), (1.2f, -34.5f)),
+        .. Of(NodeKind.Tree, null, (-7.8f, -45), (-9, -40), (-7.5f, -36), (5, -46), (6.5f, -41), (10, -36)),
         .. Of(NodeKind.Tree, null, (-9, -19.5f), (4, -25), (-9.5f, -1), (15.5f, -2.5f), (-17, 15), (-21, 19), (-16.5f, 23)),
         .. Of(NodeKind.Tree, null, (-28, -34.5f), (-29, -30), (-32.5f, -33), (-26.5f, -39.5f), (-31, -38), (-33.5f, -28)),
-        .. Of(NodeKind.Tree, null, (-23.5f, -43.5f), (-28, -44), (-19, -43), (-14.5f, -39), (-25, -26), (-13, -46)),
+        .. Of(NodeKind.Tree, null, (-23.5f, -43.5f), (-28, -44), (-19, -43), (-14.5f, -39), (-27, -26.5f), (-13, -46)),
         .. Of(NodeKind.Bush, null, (-7, -50.5f), (2, -50), (1, -28), (-7.5f, -29), (-18.5f, -20.5f), (4.5f, -6), (-19, -2)),
         .. Of(NodeKind.Bush, null, (15, -32), (-13.5f, 6), (16, 6), (-33, 10)),
         .. Of(NodeKind.Stone, StoneCampId, (28, -29)),

@@ -29,6 +29,8 @@ static class ValleyFeatures
         OrnamentKind.Signpost => Ornaments.Signpost(),
         OrnamentKind.Haystack => Ornaments.Haystack(),
         OrnamentKind.Stores => Ornaments.Stores(),
+        OrnamentKind.Outcrop => Ornaments.Outcrop(),
+        OrnamentKind.FallenTree => Ornaments.FallenTree(),
         _ => Ornaments.Lantern(),
     };
 
@@ -43,15 +45,16 @@ static class ValleyFeatures
     {
         const float Step = 0.78f;
         var scatter = new Scatter(8);
-        var flag = Patch(Color.White, (-0.36f, -0.22f), (-0.25f, -0.33f), (0.25f, -0.33f), (0.36f, -0.22f), (0.39f, 0.24f), (0.28f, 0.34f), (-0.28f, 0.34f), (-0.39f, 0.24f));
+        var flag = Patch(Color.White, (0, -0.33f), (0.25f, -0.33f), (0.36f, -0.22f), (0.39f, 0.24f), (0.28f, 0.34f), (0, 0.34f))
+            .BothSides();
         var rings = (int)(ValleyRelief.SquareRadius / Step);
-        return (Disc(0.62f, Tile.Lighten(0.3f), 8) + Many(rings, ring =>
+        return (Disc(0.62f, Tile.Lighten(0.25f), 8) + Many(rings, ring =>
         {
             var radius = (ring + 1.4f) * Step;
             var count = (int)(MathF.Tau * radius / 0.84f);
             return Many(count, index =>
             {
-                var color = Roofs.Weathered(ring == 2 ? Tile.Lighten(0.42f) : Color.Hex("#E2DCCB"), scatter);
+                var color = Roofs.Weathered(ring == 2 ? Color.Hex("#DE9A6E") : Color.Hex("#EFE6D0"), scatter);
                 return scatter.Between(0, 3) < ring - (rings - 3) ? Shape.Empty
                     : flag.Repainted(_ => color).Turn(scatter.Within(5)).At(0, 0, radius).Turn(360f * index / count + ring * 20);
             });

@@ -12,6 +12,8 @@ public sealed class ValleyScenery : Landscape
     const float BankHeight = 0.45f;
 
     static readonly Lazy<ValleyScenery> Shared = new(() => new());
+    static readonly Color Gravel = Color.Hex("#B8A88E");
+    static readonly Shape Chip = Rocks.Pebble(Stone);
     static readonly Season Summer = Season.Summer;
     static readonly Shape Reeds = Plants.Reeds();
     static readonly Shape Grit = Rocks.Pebble(Palette.Path.Darken(0.1f)).Scaled(0.8f);
@@ -33,10 +35,14 @@ public sealed class ValleyScenery : Landscape
             new Band(-1, Palette.Path.Lighten(0.15f))),
         new(
             ValleyRelief.Trodden,
-            new Band(0.55f, Palette.Path.Lighten(0.07f)),
+            new Band(0.4f, Palette.Path.Lighten(0.07f)),
             new Band(0, Palette.Path.Darken(0.04f)),
             new Band(-0.2f, DeepGrass)),
-        new(point => ValleyRelief.Wilds(point) + ValleyRelief.Wobble(point), new Band(1, DeepGrass.Darken(0.16f)), new Band(-0.8f, DeepGrass)),
+        new(ValleyRelief.Diggings, new Band(0.8f, Gravel.Lighten(0.1f)), new Band(0, Gravel), new Band(-0.25f, DeepGrass)),
+        new(
+            point => ValleyRelief.Wilds(point) + ValleyRelief.Wobble(point),
+            new Band(1, DeepGrass.Darken(0.16f)),
+            new Band(-0.8f, DeepGrass)),
         .. Summer.Patches,
     ];
 
@@ -52,7 +58,7 @@ public sealed class ValleyScenery : Landscape
         if (wilds < 0 || ValleyRelief.Trodden(point) > -1.2f || Vector2.Distance(point, ValleyPlan.BearCave.Place.OnMap()) < 4)
             return null;
         if (stream > -1)
-            return stream < 0.8f ? Rocks.Boulder(new(0.6f, 0.6f, 0.5f), Stone, (int)point.X) : null;
+            return stream < 0.6f && scatter.OneIn(2) ? Rocks.Boulder(new(0.6f, 0.6f, 0.5f), Stone, (int)point.X) : null;
         if (wilds > 1.4f && ValleyRelief.IsRocky(point))
             return Cliff(wilds, scatter);
 
@@ -66,8 +72,12 @@ public sealed class ValleyScenery : Landscape
         var (wilds, stream, trodden) = (ValleyRelief.Wilds(point), ValleyRelief.Stream(point), ValleyRelief.Trodden(point));
         if (stream > 0.4f)
             return stream < 1.2f && scatter.OneIn(5) ? Season.Vary(Lily, scatter) : null;
+        if (ValleyRelief.IsBuiltOn(point))
+            return null;
         if (trodden > -0.2f)
             return scatter.OneIn(7) ? Season.Vary(Grit, scatter) : null;
+        if (ValleyRelief.Diggings(point) > -0.2f)
+            return scatter.OneIn(3) ? Season.Vary(Chip, scatter) : null;
         if (stream > -1)
             return scatter.OneIn(2.5f) ? Season.Vary(Reeds, scatter, turn: 30) : null;
         if (wilds is > -1.5f and < 2 && scatter.OneIn(14))
@@ -78,7 +88,9 @@ public sealed class ValleyScenery : Landscape
     static Shape Cliff(float wilds, Scatter scatter)
     {
         var height = MathF.Min(1.2f + wilds * 0.6f, 6) + scatter.Within(0.7f);
-        var crag = Rocks.Crag(scatter.Between(1.9f, 2.3f), height, Roofs.Weathered(Stone, scatter), Roofs.Weathered(Grass, scatter), (int)(height * 99));
-        return crag.Turn(scatter.Within(180)) + (scatter.OneIn(2.5f) ? Summer.Wood(wilds - 3, scatter)?.Scaled(0.8f).Up(height - 0.1f) ?? Shape.Empty : Shape.Empty);
+        var (rock, turf) = (Roofs.Weathered(Stone, scatter), Roofs.Weathered(DeepGrass, scatter));
+        var crag = Rocks.Crag(scatter.Between(2, 2.4f), height, rock, turf, (int)(height * 99)).Turn(scatter.Within(180));
+        var growth = scatter.OneIn(2.5f) ? Summer.Growth(default, scatter) : Summer.Wood(wilds - 2.5f, scatter)?.Scaled(0.75f);
+        return crag + (growth?.Up(height) ?? Shape.Empty);
     }
 }
