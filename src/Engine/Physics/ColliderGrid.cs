@@ -19,12 +19,14 @@ sealed class ColliderGrid
     // Large colliders, and new ones, which are often moved right after being enabled.
     readonly List<Collider> loose = [];
     long shelvedInFrame = -1;
+    LayerMask layersInUse;
 
     public static ColliderGrid Current => OfRun.Value;
 
     public void Add(Collider collider)
     {
         all.Add(collider);
+        layersInUse |= LayerMask.Of(collider.Layer);
         collider.ShelvedVersion = -1;
         Shelve(collider, loose);
     }
@@ -38,6 +40,9 @@ sealed class ColliderGrid
     public void Overlapping(in Volume volume, LayerMask layers, List<Collider> found)
     {
         found.Clear();
+        if ((layers.Bits & layersInUse.Bits) == 0)
+            return;
+
         Reshelve();
         var (fromX, fromZ) = CellOf(volume.Centre - new Vector3(volume.Reach + Margin));
         var (toX, toZ) = CellOf(volume.Centre + new Vector3(volume.Reach + Margin));

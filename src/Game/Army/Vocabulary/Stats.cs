@@ -35,6 +35,14 @@ public sealed class Stats(
     public float MissRate { get; set; } = missRate;
     public float LuckyHitRate { get; set; } = luckyHit;
 
+    /// <summary>Takes over all of another record but its skill and reload time, sharing its nested records.</summary>
+    public void ApplyStats(Stats stats)
+    {
+        (Health, DamageTag, BaseArmorTags, Bonus) = (stats.Health, stats.DamageTag, stats.BaseArmorTags, stats.Bonus);
+        (MovementSpeed, AttackRange, AtkCooldown) = (stats.MovementSpeed, stats.AttackRange, stats.AtkCooldown);
+        (MissRate, LuckyHitRate) = (stats.MissRate, stats.LuckyHitRate);
+    }
+
     /// <summary>A deep copy, but for the skill, which stays shared.</summary>
     public Stats Clone() => new(
         Health, DamageTag with { }, BaseArmorTags.ConvertAll(armor => armor with { }), Bonus.Clone(),

@@ -1,0 +1,30 @@
+using Hearthmarch.Game.Events;
+
+namespace Hearthmarch.Game.Army;
+
+/// <summary>The health bar over a unit: green for the player's side, red for the enemy, always facing the camera.</summary>
+public sealed class HpColorController : BaseEventBehaviour
+{
+    public bool IsEnemy { get; set; }
+
+    /// <summary>The bar itself, whose local X scale is the health fraction.</summary>
+    public required SpriteView hpSp { get; init; }
+
+    /// <summary>A ramp from red at 0 through yellow to green at 1.</summary>
+    public static Color SetColorByValue(float value) => value > 0.5f ? new(2 * (1 - value), 1, 0) : new(1, 2 * value, 0);
+
+    public void SetHpColor(float value)
+    {
+        hpSp.Color = SetColorByValue(IsEnemy ? 0 : 1);
+        hpSp.Transform.LocalScale = new Vector3(MathF.Max(value, 0), 1, 1);
+    }
+
+    protected override void OnCreate() => SetHpColor(1);
+
+    // After the unit has turned for this frame, or the bar would swing with it.
+    protected override void OnLateUpdateEvent()
+    {
+        if (Camera.Main is { } cam)
+            Transform.Rotation = cam.Transform.Rotation;
+    }
+}

@@ -1,0 +1,94 @@
+using Hearthmarch.Engine.Animation;
+using Hearthmarch.Engine.Navigation;
+using Hearthmarch.Engine.Physics;
+using Hearthmarch.Game.Events;
+
+namespace Hearthmarch.Game.Army;
+
+/// <summary>The bodily side of a unit: its animation, health bar, collider and agent. It knows nothing of fighting.</summary>
+public abstract class UnitBody : BaseEventBehaviour
+{
+    const float CrossFade = 0.1f;
+
+    public Animator? animator { get; init; }
+
+    public IReadOnlyList<AnimStateConfig> animStateConfigs { get; init; } = [];
+
+    public HpColorController? hpController { get; init; }
+
+    /// <summary>Whether the unit drives its health bar.</summary>
+    public bool isShowHp { get; init; } = true;
+
+    /// <summary>Where the unit is hit.</summary>
+    public required Transform TargetPoint { get; init; }
+
+    public NavAgent Agent => field ??= Object.Require<NavAgent>();
+
+    public Collider colider => field ??= Object.Require<Collider>();
+
+    protected RandomAnimController AnimCtrl => field ??= new RandomAnimController(animator, animStateConfigs);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (animator is not null)
+            (animator.Enabled, animator.Speed) = (true, 1);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        AnimCtrl.Clear();
+    }
+
+    protected void SetRunning(bool isRunning) => FadeTo(isRunning ? AnimState.Run : AnimState.Idle);
+
+    protected void FadeTo(AnimState state) => AnimCtrl.Play(state, CrossFade);
+
+    protected bool CanUseAgent() => Agent.IsOnGround;
+
+    protected void SafeResetPath()
+    {
+        if (CanUseAgent())
+            Agent.ResetPath();
+    }
+
+    protected void ShowHealth(float fraction)
+    {
+        if (isShowHp)
+            hpController?.SetHpColor(fraction);
+    }
+
+    protected void ShowHealthBar(bool shown)
+    {
+        if (isShowHp)
+            hpController?.Object.SetActive(shown);
+    }
+
+    /// <summary>Puts the body into the world with a full bar, or takes it out so that nothing finds or pushes it.</summary>
+    protected void SetBodyPresent(bool present)
+    {
+        (Agent.Enabled, colider.Enabled) = (present, present);
+        ShowHealthBar(present);
+        if (present)
+            ShowHealth(1);
+    }
+
+    protected void SetVisible(bool visible)
+    {
+        foreach (var view in Object.AllInTree<View>())
+            view.Enabled = visible;
+    }
+
+    protected IEnumerator<Wait> ReviveBlinkEffect(float duration, float blinkInterval)
+    {
+        var visible = true;
+        for (var timer = 0f; timer < duration; timer += blinkInterval)
+        {
+            SetVisible(visible = !visible);
+            yield return Wait.Seconds(blinkInterval);
+        }
+
+        SetVisible(true);
+    }
+}
