@@ -1,6 +1,5 @@
 using Hearthmarch.Content.Skin.Drawings;
 using Hearthmarch.Content.Skin.Painting;
-using Hearthmarch.Engine.Drawing;
 
 namespace Hearthmarch.Content.Skin;
 
@@ -24,7 +23,8 @@ public static class Artwork
     public static IReadOnlyList<Sprite> TappingHand => TapFrames.Value;
 
     /// <summary>The pivot that puts the hand's fingertip on its target.</summary>
-    public static Vector2 FingertipPivot => new(GuideDrawings.Fingertip.X / Sketch.Grid, 1 - GuideDrawings.Fingertip.Y / Sketch.Grid);
+    public static Vector2 FingertipPivot =>
+        new(GuideDrawings.Fingertip.X / Sketch.Grid, 1 - GuideDrawings.Fingertip.Y / Sketch.Grid);
 
     /// <summary>The hand at rest on the glass, for a drag.</summary>
     public static Sprite Hand => Easel.Paint(new Sheet(100, 100, 2.4f), s => GuideDrawings.Tap(s, press: 1, ripple: 0));

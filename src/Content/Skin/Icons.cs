@@ -1,12 +1,11 @@
 using Hearthmarch.Content.Skin.Drawings;
 using Hearthmarch.Content.Skin.Painting;
-using Hearthmarch.Engine.Drawing;
 using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Data;
 
 namespace Hearthmarch.Content.Skin;
 
-/// <summary>Every icon of the interface: square, outlined, and sharp up to about 200 units.</summary>
+/// <summary>Every icon of the interface: square, outlined, and sharp up to 200 units.</summary>
 public static class Icons
 {
     public static Sprite Wood => Easel.Icon(ResourceDrawings.Wood);

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Hearthmarch.Content.Skin.Drawings;
 using Hearthmarch.Content.Skin.Painting;
-using Hearthmarch.Engine.Drawing;
 using SkiaSharp;
 
 namespace Hearthmarch.Content.Skin;
@@ -44,7 +43,8 @@ public static class Panels
     public static Sprite HealthGroove => Easel.Paint(new Sheet(108, 20), s => s.Flat(Shape.Box(0, 0, 108, 20, 8), Inks.Outline));
 
     /// <summary>Greyish, to take the glare off the pure colours it is tinted with.</summary>
-    public static Sprite HealthFill => Easel.Paint(new Sheet(100, 14), s => s.Flat(Shape.Box(0, 0, 100, 14, 5), 0xFFF0F0F0, 0xFFB4B4B4));
+    public static Sprite HealthFill =>
+        Easel.Paint(new Sheet(100, 14), s => s.Flat(Shape.Box(0, 0, 100, 14, 5), 0xFFF0F0F0, 0xFFB4B4B4));
 
     public static Sprite Button(Hue hue) => In(hue, Sheet.Sliced(128), PanelDrawings.Key);
 

@@ -44,17 +44,16 @@ static class ArmsDrawings
 
     public static void PierceShield(Sketch s)
     {
-        s.Solid(Circle(46, 53, 37), Steel);
-        s.Solid(Circle(46, 53, 28), Green.Shaded(0.1f));
-        s.Solid(Circle(46, 53, 10), Gold);
-        s.Place(Arrow, 66, 33, 0.6f, -135);
+        s.Solid(ShieldRim, Steel);
+        s.Solid(ShieldField, Green.Shaded(0.1f));
+        s.Place(Arrow, 52, 46, 0.8f, -135);
     }
 
     public static void Arrow(Sketch s)
     {
         s.Solid("M50 68 L63 78 V97 L50 88 L37 97 V78Z", Red);
-        s.Solid(Pen("M50 20 V88", 6), Straw);
-        s.Solid("M50 1 L63 27 L50 23 L37 27Z", Steel);
+        s.Solid(Pen("M50 20 V88", 7), Straw);
+        s.Solid("M50 1 L65 29 L50 25 L35 29Z", Steel);
     }
 
     public static void Target(Sketch s)

@@ -1,5 +1,4 @@
 using Hearthmarch.Content.Skin.Painting;
-using SkiaSharp;
 using static Hearthmarch.Content.Skin.Painting.Inks;
 using static Hearthmarch.Content.Skin.Painting.Shape;
 
@@ -15,8 +14,9 @@ static class GuideDrawings
     public static void Tap(Sketch s, float press, float ripple)
     {
         s.Weight = 2.2f;
+        var ring = Circle(Fingertip.X, Fingertip.Y, 8 + 14 * ripple);
         if (ripple > 0)
-            s.Line(Circle(Fingertip.X, Fingertip.Y, 8 + 14 * ripple), 4 - 2 * ripple, Gold.Lit(0.4f).Faint(1.05f - ripple * 0.8f));
+            s.Line(ring, 4 - 2 * ripple, Gold.Lit(0.4f).Faint(1.05f - ripple * 0.7f));
         s.Place(Glove, float.Lerp(56, 48, press), float.Lerp(56, 48, press), float.Lerp(0.76f, 0.68f, press), -25);
     }
 
@@ -38,10 +38,10 @@ static class GuideDrawings
     /// <summary>Black all over but for a soft-edged hole.</summary>
     public static void Hole(Sketch s, float corner)
     {
-        Shape all = Box(-4, -4, 104, 104);
+        var all = Box(-4, -4, 104, 104);
         for (var inset = 2; inset <= 8; inset++)
         {
-            SKColor ink = inset == 2 ? Black : Black.Faint(0.22f);
+            var ink = inset == 2 ? Black : Black.Faint(0.22f);
             s.Flat(all - Box(inset, inset, 100 - inset, 100 - inset, corner - inset), ink);
         }
     }
@@ -49,8 +49,8 @@ static class GuideDrawings
     static void Glove(Sketch s)
     {
         s.Solid(
-            Pen("M40 12 V56", 17) + Pen("M56 42 V56", 16) + Pen("M70 46 V60", 15) + Pen("M82 52 V64", 13) + Pen("M19 53 L38 74", 16)
-                + "M32 50 H88 V64 Q88 80 76 86 H44 Q32 78 32 66Z",
+            Pen("M40 12 V56", 17) + Pen("M56 42 V56", 16) + Pen("M70 46 V60", 15) + Pen("M82 52 V64", 13)
+                + Pen("M19 53 L38 74", 16) + "M32 50 H88 V64 Q88 80 76 86 H44 Q32 78 32 66Z",
             White);
         s.Line("M48.5 40 V52 M63.5 43 V54 M76.5 49 V57 M32 52 V60", 2.4f, Slate.Shaded(0.3f));
         s.Solid(Box(38, 82, 82, 97, 6), Blue);

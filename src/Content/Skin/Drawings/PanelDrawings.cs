@@ -23,8 +23,9 @@ static class PanelDrawings
 
         s.Weight = 4;
         var cap = Box(8, 8, 232, 400, 44) & (Box(-20, -20, 68, 68, 14) - Box(32, 34, 200, 200, 24));
-        foreach (var corner in (Shape[])[cap, cap.Mirrored(120), cap.Turned(180, 120, 115), cap.Mirrored(120).Turned(180, 120, 115)])
-            s.Solid(corner, Gold);
+        var upperCaps = cap + cap.Mirrored(120);
+        s.Solid(upperCaps, Gold);
+        s.Solid(upperCaps.Turned(180, 120, 115), Gold);
         foreach (var (x, y) in ((float, float)[])[(29, 30), (211, 30), (29, 200), (211, 200)])
             s.Flat(Circle(x, y, 5), Oak.Shaded(0.3f), Oak);
     }

@@ -8,6 +8,9 @@ namespace Hearthmarch.Content.Skin.Drawings;
 /// <summary>The valley on a fine morning, 540 by 960, with clear sky for the logo and calm grass for a progress bar.</summary>
 static class ValleyDrawing
 {
+    const string Road =
+        "M258 622 H282 C300 670 360 690 322 760 C290 820 400 880 420 960 H150 C170 860 220 820 268 752 C310 694 256 670 258 622Z";
+
     public static void Draw(Sketch s)
     {
         s.Weight = 2.2f;
@@ -19,8 +22,7 @@ static class ValleyDrawing
         s.Flat("M0 690 Q130 664 190 622 Q270 580 350 622 Q420 664 540 680 V960 H0Z", Grass.Lit(0.3f), 0xFF69A83F);
         Castle(s);
         s.Flat("M0 760 Q140 700 300 748 T540 730 V960 H0Z", Grass.Lit(0.14f), 0xFF4E9338);
-        s.Flat("M258 622 H282 C300 670 360 690 322 760 C290 820 400 880 420 960 H150 C170 860 220 820 268 752 C310 694 256 670 258 622Z",
-            0xFFEBD3A0, 0xFFD0A868);
+        s.Flat(Road, 0xFFEBD3A0, 0xFFD0A868);
         s.Place(VillageDrawings.House, 168, 672, 0.66f);
         s.Place(VillageDrawings.House, 396, 676, -0.72f);
         s.Place(VillageDrawings.House, 112, 722, 0.92f);
@@ -39,7 +41,8 @@ static class ValleyDrawing
     {
         s.Flat(Box(0, 0, 540, 620), 0xFF3E9BEA, 0xFFD4F1FB);
         s.Place(FlourishDrawings.Sunburst, 270, 260, 7.5f);
-        foreach (var (x, y, scale) in ((float, float, float)[])[(10, 60, 0.5f), (420, 30, 0.4f), (400, 410, 0.55f), (-20, 420, 0.45f)])
+        (float, float, float)[] clouds = [(10, 60, 0.5f), (420, 30, 0.4f), (400, 410, 0.55f), (-20, 420, 0.45f)];
+        foreach (var (x, y, scale) in clouds)
             s.Place(cloud => FlourishDrawings.Cloud(cloud, (int)y / 10), x, y, scale);
     }
 
@@ -69,7 +72,8 @@ static class ValleyDrawing
                 tree.Flat(Box(45, 80, 55, 100), Timber);
                 for (var tier = 2; tier >= 0; tier--)
                 {
-                    var boughs = ((Shape)"M50 0 L72 36 Q50 44 28 36Z").Transformed(SKMatrix.CreateScale(1 + tier * 0.25f, 1.1f, 50, 0));
+                    var spread = SKMatrix.CreateScale(1 + tier * 0.25f, 1.1f, 50, 0);
+                    var boughs = ((Shape)"M50 0 L72 36 Q50 44 28 36Z").Transformed(spread);
                     tree.Flat(boughs.Moved(0, tier * 22), ink.Lit(0.25f), ink.Shaded(0.12f));
                 }
             },

@@ -25,7 +25,7 @@ static class VillageDrawings
             Oval(50, 52, 24, 23) + "M17 92 C17 60 83 60 83 92Z" + Oval(50, 37, 44, 11) + "M28 33 C27 -1 73 -1 72 33Z",
             Timber.Faint(0.35f));
 
-    public static void Hammer(Sketch s) => s.Place(UprightHammer, 47, 52, 1, 40);
+    public static void Hammer(Sketch s) => s.Place(UprightHammer, 47, 54, 0.95f, 40);
 
     public static void Axe(Sketch s) => s.Place(UprightAxe, 47, 50, 1, 30);
 

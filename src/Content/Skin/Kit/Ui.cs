@@ -39,7 +39,8 @@ public static class Ui
         Group("AboveBanner", children).Filling(new Padding(0, 0, 0, BannerHeight));
 
     /// <summary>A background that stops the pointer.</summary>
-    public static SceneObject Panel(string name, Sprite sprite, float width, float height, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Panel(
+        string name, Sprite sprite, float width, float height, params IEnumerable<SceneObject> children) =>
         Box(name, width, height, children).On(sprite);
 
     /// <summary>A sprite, never distorted, that lets the pointer through. The sprite may be left for the rules to set.</summary>
@@ -76,10 +77,10 @@ public static class Ui
     public static SceneObject Column(string name, float spacing, params IEnumerable<SceneObject> children) =>
         AnchoredRect.Create(name).With(new ColumnLayout { Spacing = spacing, FitWidth = true, FitHeight = true }).With(children);
 
-    public static SceneObject Grid(string name, int columns, Vector2 cell, float spacing, params IEnumerable<SceneObject> children) =>
-        AnchoredRect.Create(name)
-            .With(new GridLayout { Columns = columns, CellSize = cell, Spacing = new(spacing), FitWidth = true, FitHeight = true })
-            .With(children);
+    public static SceneObject Grid(
+        string name, int columns, Vector2 cell, float spacing, params IEnumerable<SceneObject> children) =>
+        AnchoredRect.Create(name).With(children).With(
+            new GridLayout { Columns = columns, CellSize = cell, Spacing = new(spacing), FitWidth = true, FitHeight = true });
 
     /// <summary>A window on a taller column or grid, or on a wider row.</summary>
     public static SceneObject Scroll(string name, float width, float height, SceneObject content, bool sideways = false) =>

@@ -30,7 +30,8 @@ public static class UiButtons
         public static SceneObject AdButton(string name, string text) => Ui.Button(name, text, Hue.Blue, Icons.Ad).Wide(400);
 
         public static SceneObject IconButton(string name, Sprite icon, Hue hue = Hue.Blue, float size = 104) =>
-            Ui.Pressable(name, Panels.Button(hue), Panels.Button(Hue.Grey), IconOnKey(icon, size * 0.62f, size)).Sized(size, size);
+            Ui.Pressable(name, Panels.Button(hue), Panels.Button(Hue.Grey), IconOnKey(icon, size * 0.62f, size))
+                .Sized(size, size);
 
         public static SceneObject RoundButton(string name, Sprite icon, Hue hue = Hue.Blue, float size = 112) =>
             Ui.Pressable(name, Panels.RoundButton(hue), Panels.RoundButton(Hue.Grey), IconOnKey(icon, size * 0.54f, size))

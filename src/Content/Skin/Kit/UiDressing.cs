@@ -51,11 +51,15 @@ public static class UiDressing
 
         /// <summary>Springs up as it is created, or, if not <paramref name="shown"/>, stays away until it is shown.</summary>
         public SceneObject PopsIn(out AnimationScale animation, bool shown = true) =>
-            self.With(animation = new AnimationScale { ShowOnAwake = shown, AnimationEase = Ease.OutBack, Duration = PopSeconds });
+            self.With(
+                animation = new AnimationScale { ShowOnAwake = shown, AnimationEase = Ease.OutBack, Duration = PopSeconds });
 
         /// <summary>Fades in as it is created, or, if not <paramref name="shown"/>, stays away until it is shown.</summary>
         public SceneObject FadesIn(out AnimationFade animation, bool shown = true) =>
             self.With(new CanvasGroup(), animation = new AnimationFade { ShowOnAwake = shown, Duration = FadeSeconds });
+
+        /// <summary>Keeps a world canvas parallel to the screen, however its owner turns.</summary>
+        public SceneObject FacingCamera() => self.With(new CameraFacer());
 
         /// <summary>Turns slowly for as long as it shows.</summary>
         public SceneObject Spinning() => self.With(new IdleMotion { DegreesPerSecond = -18 });

@@ -54,7 +54,8 @@ public static class UiGauges
         {
             var knob = Ui.Icon(Panels.Knob(Hue.White), 140).Named("Knob");
             var ring = Ui.Picture("Ring", Artwork.JoystickRing, 310, 310).Pinned(Align.Bottom, 0, 640).With(knob);
-            return Ui.Group(name, ring).With(new Image { Color = Color.Clear }, new Joystick { Base = ring.Rect, Knob = knob.Rect });
+            return Ui.Group(name, ring)
+                .With(new Image { Color = Color.Clear }, new Joystick { Base = ring.Rect, Knob = knob.Rect });
         }
     }
 

@@ -41,7 +41,8 @@ public static class UiReadouts
                 160,
                 60,
                 Ui.Icon(Icons.Next, 38).Docked(Align.Left),
-                Ui.Label("NextValue", Fonts.Body.In(UiColors.Gain)).Wide(figureWidth).Docked(Align.Right).Out(out Label nextValue));
+                Ui.Label("NextValue", Fonts.Body.In(UiColors.Gain)).Wide(figureWidth).Docked(Align.Right));
+            next.Out(out Label nextValue);
             var row = Ui.Row(
                 name,
                 14,
@@ -59,7 +60,9 @@ public static class UiReadouts
 
         /// <summary>A line of news on a dark capsule that grows with it.</summary>
         public static SceneObject Toast(string name, string text = "") =>
-            Ui.Row(name, 0, Ui.Label("Text", Fonts.Number, text)).Padded(new Padding(44, 20)).On(Panels.Pill, catchesPointer: false);
+            Ui.Row(name, 0, Ui.Label("Text", Fonts.Number, text))
+                .Padded(new Padding(44, 20))
+                .On(Panels.Pill, catchesPointer: false);
     }
 
     // The icon overhangs the left end, which leaves the digits most of the width.

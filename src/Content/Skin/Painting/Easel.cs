@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
-using Hearthmarch.Engine.Drawing;
 using SkiaSharp;
 
 namespace Hearthmarch.Content.Skin.Painting;
@@ -8,13 +7,13 @@ namespace Hearthmarch.Content.Skin.Painting;
 /// <summary>The size of a picture in the units it is drawn in, and how many pixels it gets for each.</summary>
 readonly record struct Sheet(float Width, float Height, float Density = 1, SpriteBorder Border = default)
 {
-    public static readonly Sheet Icon = new(Sketch.Grid, Sketch.Grid, 1.6f);
+    public static readonly Sheet Icon = new(Sketch.Grid, Sketch.Grid, 2);
     public static readonly Sheet LargeIcon = new(Sketch.Grid, Sketch.Grid, 3.2f);
 
     /// <summary>A square that stretches everywhere but within <paramref name="border"/> of its edges.</summary>
     public static Sheet Sliced(float side, float border) => new(side, side, Border: new SpriteBorder(border));
 
-    /// <summary>A square that stretches along its middle lines only. A wider middle would blur whenever it was squeezed.</summary>
+    /// <summary>A square that stretches along its middle lines only; a wider middle blurs when squeezed.</summary>
     public static Sheet Sliced(float side) => Sliced(side, side / 2 - 1);
 }
 

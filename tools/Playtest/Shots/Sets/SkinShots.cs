@@ -19,6 +19,12 @@ sealed class SkinShots : IShotSet
         Show(studio, "upgrade", Upgrade);
         Show(studio, "controls", Controls);
         Show(studio, "result", Result);
+
+        var driver = studio.Open();
+        Studio.Aim(Vector3.Zero, distance: 20);
+        Stage.Place(InTheWorld());
+        driver.Step(2);
+        studio.Snap("world");
     }
 
     static IEnumerable<(string, Sprite)> SpritesOf(Type catalog) =>
@@ -63,7 +69,7 @@ sealed class SkinShots : IShotSet
             "Upgrade",
             "BATTLEELEPHANT",
             out _,
-            Ui.Portrait("Unit", Icons.Elephant, 280).With(Ui.Badge("Level", "LV3").Pinned(Align.Bottom)),
+            Ui.Portrait("Unit", Icons.Elephant, 280).With(Ui.Badge("Level", "LV3").Pinned(Align.Bottom, 0, 14)),
             Ui.Paragraph("Story", Fonts.Body, "Huge and slow. It tramples whole ranks of swordsmen, but fears the pike."),
             Ui.Stat("Health", Icons.Heart, "Health", out var health),
             Ui.Stat("Attack", Icons.Sword, "Attack", out var attack),
@@ -92,9 +98,19 @@ sealed class SkinShots : IShotSet
             Ui.Toggle("Music", Icons.Music, "Music", out _),
             Ui.Scroll("List", Ui.InnerWidth, 340, Ui.Grid("Hues", 3, new(280, 124), 10, Enum.GetValues<Hue>().Select(Swatch))),
             Ui.Bar("Progress", Hue.Gold),
-            Ui.Row("Actions", 30, Ui.Button("Off", "TRAIN").Out(out Button off), Ui.Button("Fight", "FIGHT", Hue.Orange, Icons.Battle)));
+            Ui.Row("Actions", 30, Ui.Button("Off", "TRAIN").Out(out Button off), Ui.Button("Fight", "FIGHT", Hue.Orange)));
         (chosen.Interactable, off.Interactable) = (false, false);
         return popup;
+    }
+
+    static SceneObject InTheWorld()
+    {
+        var world = new SceneObject("World").With(
+            Ui.WorldCanvas("Sign", Ui.Bubble("Site", Ui.LightPrice("Price", Icons.Wood, out _))).FacingCamera().At(0, 0, 2),
+            Ui.HealthBar(out var ours).Turned(0, 50).At(-1, 0, 0),
+            Ui.HealthBar(out var theirs).Turned(0, 50).At(1, 0, 0));
+        (ours.Color, theirs.Color, theirs.Transform.LocalScale) = (Color.Green, Color.Red, new(0.4f, 1, 1));
+        return world;
     }
 
     static SceneObject Swatch(Hue hue) => Ui.Button($"{hue}", $"{hue}", hue);
@@ -104,5 +120,7 @@ sealed class SkinShots : IShotSet
         UiLayer.Result,
         Ui.Dim(),
         Ui.Column("Banners", 80, Ui.VictoryBanner("VICTORY"), Ui.DefeatBanner("DEFEAT")),
-        Ui.Picture("Ring", Artwork.JoystickRing, 310, 310).Docked(Align.Bottom, 0, 60).With(Ui.Icon(Panels.Knob(Hue.White), 140)));
+        Ui.Picture("Ring", Artwork.JoystickRing, 310, 310)
+            .Docked(Align.Bottom, 0, 60)
+            .With(Ui.Icon(Panels.Knob(Hue.White), 140)));
 }
