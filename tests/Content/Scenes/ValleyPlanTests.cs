@@ -46,7 +46,8 @@ public sealed class ValleyPlanTests
     {
         Vector3[] zones = [.. Plots.Select(plot => plot.Zone), .. Offers, ValleyPlan.GateReturn];
 
-        Assert.All(zones, zone => Assert.Single(zones, other => Vector3.Distance(zone, other) < 2 * Plot.ZoneRadius + BodyRadius));
+        Assert.All(zones, zone =>
+            Assert.Single(zones, other => Vector3.Distance(zone, other) < 2 * Plot.ZoneRadius + BodyRadius));
     }
 
     [Fact]

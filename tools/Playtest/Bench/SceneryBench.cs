@@ -8,7 +8,7 @@ namespace Hearthmarch.Playtest.Bench;
 /// <summary>What the world's art costs to make, and how much of it is in view.</summary>
 sealed class SceneryBench : IBenchmark
 {
-    const float WalkStep = 0.1f;
+    const float WalkStep = 0.25f;
 
     readonly DrawList list = new();
 
@@ -25,6 +25,7 @@ sealed class SceneryBench : IBenchmark
         {
             slowest = Math.Max(slowest, Look(new(0, 0, z), WorldShots.VillageDistance));
             most = Math.Max(most, Triangles());
+            meter.StepAndDraw(driver);
         }
 
         meter.Report("slowest_step_ms", slowest);

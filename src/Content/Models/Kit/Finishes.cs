@@ -59,8 +59,9 @@ public static class Finishes
             CollectionsMarshal.GetValueRefOrAddDefault(normals, Snap(corner), out _) += corner.Normal;
         }
 
-        return new(facets.Select(facet => facet.Map(corner =>
-            normals[Snap(corner)] is var sum && sum.Length() > 0.01f ? corner with { Normal = Vector3.Normalize(sum) } : corner)));
+        return new(facets.Select(facet => facet.Map(corner => normals[Snap(corner)] is var sum && sum.Length() > 0.01f
+            ? corner with { Normal = Vector3.Normalize(sum) }
+            : corner)));
 
         static Vector3 Snap(Corner corner) => Vector3.Round(corner.Position * 1000) + Vector3.Zero;
     }

@@ -89,7 +89,10 @@ public static class Shapes
     }
 
     public static Vector3[] Rectangle(float width, float depth, float y) =>
-        [new(width / 2, y, -depth / 2), new(width / 2, y, depth / 2), new(-width / 2, y, depth / 2), new(-width / 2, y, -depth / 2)];
+    [
+        new(width / 2, y, -depth / 2), new(width / 2, y, depth / 2),
+        new(-width / 2, y, depth / 2), new(-width / 2, y, -depth / 2),
+    ];
 
     public static Vector3[] Circle(float radius, float y, int sides)
     {

@@ -36,9 +36,17 @@ public static class BuildingModels
         [BuildingType.BattleElephantHouse] = [new(EliteBarracks.Elephants)],
     };
 
+    // The village asks for one after another while it is being built, so all are started at once on other cores.
+    static BuildingModels()
+    {
+        foreach (var look in Looks.Values.SelectMany(looks => looks))
+            look.Warm();
+    }
+
     /// <summary>The kinds that have a model.</summary>
     public static IEnumerable<BuildingType> Types => Looks.Keys;
 
     /// <param name="id">The building's id, which tells houses apart by the colour of their roofs.</param>
-    public static SceneObject Of(BuildingType type, int id = 1) => Looks[type][id % Looks[type].Length].Value.Create($"{type}Model");
+    public static SceneObject Of(BuildingType type, int id = 1) =>
+        Looks[type][id % Looks[type].Length].Value.Create($"{type}Model");
 }

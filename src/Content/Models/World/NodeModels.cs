@@ -39,5 +39,6 @@ public static class NodeModels
         return new(new SceneObject($"{kind}Model").With(pieces), pieces);
     }
 
-    static Lazy<Mesh[]> Meshes(Func<Shape[]> recipe) => new(() => [.. recipe().Select(shape => shape.Grounded(0.7f, 0.2f).ToMesh())]);
+    static Lazy<Mesh[]> Meshes(Func<Shape[]> recipe) =>
+        new(() => [.. recipe().Select(shape => shape.Grounded(0.7f, 0.2f).ToMesh())]);
 }

@@ -25,7 +25,8 @@ public static class OfferModels
 
     /// <summary>One piece of a resource in flight, centred on the origin and about 1.5 across.</summary>
     public static SceneObject Piece(ResourceType type) =>
-        new SceneObject($"{type}Piece").With(new MeshView { Mesh = Pieces.GetOrAdd(type, _ => Unit(type).Scaled(1.5f).ToMesh()) });
+        new SceneObject($"{type}Piece")
+            .With(new MeshView { Mesh = Pieces.GetOrAdd(type, _ => Unit(type).Scaled(1.5f).ToMesh()) });
 
     static Shape Unit(ResourceType type) => type switch
     {
@@ -51,10 +52,12 @@ public static class OfferModels
     static Shape Cargo(ResourceType cargo) => cargo switch
     {
         ResourceType.Wood => LogPile(3, 0.24f, 2.4f).Up(0.25f),
-        ResourceType.Food => (Produce(Berry).At(0, 0, 0.7f) + Produce(Flame)).Scaled(1.4f, 1.3f, 1).Up(0.3f) + Sack().Row(2, 0.65f).At(0, 0.2f, -0.7f),
+        ResourceType.Food => (Produce(Berry).At(0, 0, 0.7f) + Produce(Flame)).Scaled(1.4f, 1.3f, 1).Up(0.3f)
+            + Sack().Row(2, 0.65f).At(0, 0.2f, -0.7f),
         ResourceType.Stone => Many(2, row => StoneBlock(1.1f).Row(3 - row, 0, 0, 0.7f).Turn(row * 12).Up(row * 0.62f)),
         ResourceType.Gold => Heap(Gold).Scaled(1.1f).Row(2, 0, 0, 0.9f).Up(0.45f) + Coin(0.4f).Tilt(25).Turn(70).Up(1.25f),
-        _ => Bevelled(1.2f, 0.7f, 1.7f, Violet) + Box(1.24f, 0.72f, 0.16f, Gold).Row(2, 0, 0, 1.1f) + Unit(cargo).Scaled(1.2f).Up(1.3f),
+        _ => Bevelled(1.2f, 0.7f, 1.7f, Violet) + Box(1.24f, 0.72f, 0.16f, Gold).Row(2, 0, 0, 1.1f)
+            + Unit(cargo).Scaled(1.2f).Up(1.3f),
     };
 
     static Model Pickup(Shape emblem, Color glow) => new(

@@ -49,7 +49,8 @@ public static class SiteModels
     }
 
     static Shape DashedCircle() => Disc(1.3f, Color.White.WithAlpha(0.2f), 24)
-        + Patch(Color.White.WithAlpha(0.9f), (-0.22f, 1.35f), (0, 1.37f), (0.22f, 1.35f), (0.24f, 1.48f), (0, 1.5f), (-0.24f, 1.48f)).Ring(12);
+        + Patch(Color.White.WithAlpha(0.9f), (-0.22f, 1.35f), (0, 1.37f), (0.22f, 1.35f), (0.24f, 1.48f), (0, 1.5f),
+            (-0.24f, 1.48f)).Ring(12);
 
     static Mesh Foundations(Vector2 size)
     {
@@ -57,7 +58,8 @@ public static class SiteModels
         var (width, depth) = (size.X - 0.7f, size.Y - 0.7f);
         return Group(
             Bevelled(width, 0.05f, depth, Palette.Path.Darken(0.12f), 0.04f),
-            Many(9, _ => Disc(0.36f, Roofs.Weathered(PaleStone, scatter), 5).Turn(scatter.Within(90)).At(Inside(0.06f + scatter.Between(0, 0.02f)))),
+            Many(9, _ => Disc(0.36f, Roofs.Weathered(PaleStone, scatter), 5).Turn(scatter.Within(90))
+                .At(Inside(0.06f + scatter.Between(0, 0.02f)))),
             Wall(width, 4).At(0, 0, -depth / 2),
             Wall(width, 1).At(0, 0, depth / 2),
             Wall(depth - 1.4f, 2).Turn(90).At(-width / 2, 0, 0),

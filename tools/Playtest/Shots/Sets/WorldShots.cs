@@ -21,7 +21,8 @@ sealed class WorldShots : IShotSet
 
     public void Take(Studio studio)
     {
-        studio.Sheet("buildings", BuildingModels.Types.Select(type => new Exhibit($"{type}", () => BuildingModels.Of(type))), Large);
+        studio.Sheet("buildings", BuildingModels.Types.Select(type => new Exhibit($"{type}", () => BuildingModels.Of(type))),
+            Large);
         studio.Sheet("nodes", Stages(), new(Cell: 240, Columns: 8, Yaw: 0, Pitch: 50, ViewHeight: 6));
         studio.Sheet("landmarks", Landmarks(), Large);
         studio.Sheet("offers", Offers(), new(Cell: 240, Columns: 7, Yaw: 0, Pitch: 50));
@@ -59,7 +60,8 @@ sealed class WorldShots : IShotSet
         {
             var building = On(plot, BuildingModels.Of(plot.Type, plot.Id));
             building.SetActive(built);
-            valley.With(building, On(plot, SiteModels.Ruin(plot.Size, building)), (built ? SiteModels.Ring() : SiteModels.Plot()).At(plot.Zone));
+            valley.With(building, On(plot, SiteModels.Ruin(plot.Size, building)),
+                (built ? SiteModels.Ring() : SiteModels.Plot()).At(plot.Zone));
         }
 
         return valley;
@@ -104,7 +106,9 @@ sealed class WorldShots : IShotSet
     [
         new("SpeedUp", () => OfferModels.Pickup(BuffType.SpeedUp)),
         new("FarmUp", () => OfferModels.Pickup(BuffType.FarmUp)),
-        .. Enum.GetValues<ResourceType>()[..5].Select(type => new Exhibit($"{type} cart", () => OfferModels.Cart(type).Turned(240))),
-        .. Enum.GetValues<ResourceType>()[..^1].Select(type => new Exhibit($"{type}", () => OfferModels.Piece(type))),
+        .. Enum.GetValues<ResourceType>()[..5].Select(type =>
+            new Exhibit($"{type} cart", () => OfferModels.Cart(type).Turned(240))),
+        .. Enum.GetValues<ResourceType>()[..^1].Select(type =>
+            new Exhibit($"{type}", () => OfferModels.Piece(type).At(0, 1, 0))),
     ];
 }

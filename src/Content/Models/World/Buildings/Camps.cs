@@ -34,12 +34,14 @@ static class Camps
                 Rod(new(0, 4.6f, 0.5f), new(0, 4.9f, 1.9f), 0.18f, DarkTimber),
                 Door().At(0, 0.1f, 1.6f),
                 Window(Tile).Tilt(-7).At(0, 2.5f, 1.42f).Turn(72).BothSides()).At(0.7f, 0, -0.3f),
-            Group(Walls.Framed(2.2f, 1.8f, 2.2f), Roofs.Gable(2.2f, 2.2f, 1, Thatch, Plaster).Up(1.8f), Window(Tile).At(-0.1f, 0.75f, 1.1f))
+            Group(Walls.Framed(2.2f, 1.8f, 2.2f), Roofs.Gable(2.2f, 2.2f, 1, Thatch, Plaster).Up(1.8f),
+                Window(Tile).At(-0.1f, 0.75f, 1.1f))
                 .At(-1.75f, 0, -0.6f),
             Sack().Row(2, 0.7f, 0, 0.2f).At(-1.2f, 0.1f, 1.4f),
             Bale().Turn(15).At(-2.5f, 0.1f, 1.4f),
             Sack().At(2.6f, 0.1f, 1.5f)),
-        [Movers.Spinning(Sails().Tilt(-12), new(0.7f, 4.9f, 1.65f), new(0, MathF.Sin(0.21f), MathF.Cos(0.21f)), 9)]);
+        [Movers.Spinning(Sails().Tilt(-12).LitFromAbove(), new(0.7f, 4.9f, 1.65f),
+            new(0, MathF.Sin(0.21f), MathF.Cos(0.21f)), 9)]);
 
     public static Model Quarry() => new(
         Group(
@@ -73,7 +75,8 @@ static class Camps
                 Box(0.32f, 2.1f, 0.36f, Timber).Row(2, 1.8f).At(0, 0, 0.55f),
                 Box(2.5f, 0.34f, 0.44f, Plank).At(0, 2, 0.55f),
                 Roofs.Slope(2.6f, 1.2f, Thatch).Tilt(16).At(0, 2.6f, -0.3f)).At(0.5f, 0, 0.1f),
-            (Box(1.2f, 0.06f, 0.2f, DarkTimber).Row(4, 0, 0, 0.42f) + Box(0.08f, 0.13f, 1.7f, Steel).Row(2, 0.75f)).At(0.5f, 0.13f, 1.4f),
+            (Box(1.2f, 0.06f, 0.2f, DarkTimber).Row(4, 0, 0, 0.42f) + Box(0.08f, 0.13f, 1.7f, Steel).Row(2, 0.75f))
+                .At(0.5f, 0.13f, 1.4f),
             OreCart().Turn(70).Scaled(1.25f).At(-1.6f, 0.12f, 1.35f),
             Many(2, row => Ingot().Row(2 - row, 0.62f).Row(2, 0, 0, 0.34f).Up(row * 0.2f)).At(2.2f, 0.13f, 1.6f)),
         Movers.Flag(new(-0.4f, 2.8f, -1.3f), 2, Gold, 0.8f));
@@ -83,11 +86,14 @@ static class Camps
         Box(0.85f, 2.1f, 0.05f, Cloth).At(0.47f, 0.75f, 0),
         Box(0.98f, 0.07f, 0.1f, Plank).Row(4, 0, 0.69f).At(0.47f, 1.76f, 0.01f)).Tilt(-90).Ring(4).Tilt(90);
 
-    static Shape SawBlade() => (Cylinder(0.5f, 0.05f, Steel, 10) + Box(0.22f, 0.05f, 0.22f, Steel).Turn(30).At(0, 0, 0.48f).Ring(10)
-        + Cylinder(0.14f, 0.1f, Iron, 6)).Tilt(90);
+    static Shape SawBlade() => Group(
+        Cylinder(0.5f, 0.05f, Steel, 10),
+        Box(0.22f, 0.05f, 0.22f, Steel).Turn(30).At(0, 0, 0.48f).Ring(10),
+        Cylinder(0.14f, 0.1f, Iron, 6)).Tilt(90);
 
     static Shape SlungBlock() =>
-        Cylinder(0.04f, 1.4f, CutWood, 4).Up(-1.4f) + (StoneBlock(1.35f) + Box(0.1f, 0.85f, 0.92f, Leather).Row(2, 0.55f)).Up(-2.2f);
+        Cylinder(0.04f, 1.4f, CutWood, 4).Up(-1.4f)
+            + (StoneBlock(1.35f) + Box(0.1f, 0.85f, 0.92f, Leather).Row(2, 0.55f)).Up(-2.2f);
 
     static Shape OreCart() => Group(
         Box(0.8f, 0.6f, 1.15f, Iron.Lighten(0.12f), 1.25f).Up(0.25f),

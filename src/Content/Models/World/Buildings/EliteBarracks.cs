@@ -40,7 +40,8 @@ static class EliteBarracks
                 Walls.Battlements(3.7f, 3.6f, PaleStone).Up(2.1f),
                 Door(1.1f, 1.6f).At(0, 0.1f, 1.65f),
                 Cylinder(0.6f, 1, DarkTimber, 8, 0.6f).Up(2.4f)).At(-1.1f, 0, -0.2f),
-            (Walls.Framed(2.2f, 1.9f, 2.2f) + Roofs.Gable(2.2f, 2.2f, 1, Slate, Plank).Up(1.9f) + Window(Ours).At(0.1f, 0.8f, 1.1f))
+            (Walls.Framed(2.2f, 1.9f, 2.2f) + Roofs.Gable(2.2f, 2.2f, 1, Slate, Plank).Up(1.9f)
+                + Window(Ours).At(0.1f, 0.8f, 1.1f))
                 .At(1.8f, 0, -0.9f),
             Arms.Rack(Arms.Spear(1.9f), 3, 0.36f, 0.9f).At(1.5f, 0.1f, 1.4f),
             Wheel(0.5f).Turn(70).Tilt(-12).At(2.7f, 0.6f, 1.3f)),
@@ -83,7 +84,8 @@ static class EliteBarracks
                 Box(0.28f, 2.1f, 0.28f, Plaster).Row(2, 1.55f).Row(2, 0, 0, 0.9f).Up(2.7f),
                 Roofs.Gable(0.7f, 1.8f, 0.8f, Tile, Plaster).Turn(90).Up(4.8f),
                 Slit(Water).At(0, 1.1f, 0.8f)).At(1.8f, 0, -0.6f),
-            (Box(1.9f, 0.3f, 0.8f, Stone) + Many(5, i => Lump(i % 2 == 0 ? Leaf : Cloth, 0.24f, i).At(0.34f * i - 0.68f, 0.4f, 0))).At(1.8f, 0.1f, 1.5f)),
+            (Box(1.9f, 0.3f, 0.8f, Stone)
+                + Many(5, i => Lump(i % 2 == 0 ? Leaf : Cloth, 0.24f, i).At(0.34f * i - 0.68f, 0.4f, 0))).At(1.8f, 0.1f, 1.5f)),
         [Movers.Swinging(Bell(), new(1.8f, 4.3f, -0.3f), Vector3.UnitZ, 14, 2.2f)]);
 
     public static Model Elephants() => new(
@@ -94,7 +96,8 @@ static class EliteBarracks
                 Walls.Battlements(5.1f, 3.3f, Sandstone.Lighten(0.3f)).Up(3.2f),
                 Onion().Up(3.5f),
                 (Arch(2.7f, 3, 0.26f, Teal) + Arch(2.2f, 2.75f, 0.32f, Ink)).At(0, 0.1f, 1.5f),
-                (Walls.RoundTower(0.6f, 3.8f, Sandstone) + Onion().Scaled(0.48f).Up(3.8f)).At(2.5f, 0, 1.3f).BothSides()).At(0, 0, -0.7f),
+                (Walls.RoundTower(0.6f, 3.8f, Sandstone) + Onion().Scaled(0.48f).Up(3.8f)).At(2.5f, 0, 1.3f).BothSides())
+                    .At(0, 0, -0.7f),
             Tusk().At(1.55f, 0.1f, 1.7f).BothSides(),
             Bale().Scaled(0.85f).At(2.6f, 0.1f, 1.8f).BothSides()),
         Movers.Flag(new(0, 6.1f, -0.7f), 1.2f, Ours, 0.9f));
@@ -122,7 +125,8 @@ static class EliteBarracks
         Wheel(0.38f).Row(2, 0.7f).At(0, 0.15f, -1.35f));
 
     static Shape Dagger() => Group(
-        Extrude(0.14f, Steel.Lighten(0.3f), (-0.25f, 1), (0.25f, 1), (0.42f, 1.9f), (0.25f, 2.7f), (-0.25f, 3.4f), (-0.12f, 2.5f), (-0.15f, 1.8f)),
+        Extrude(0.14f, Steel.Lighten(0.3f), (-0.25f, 1), (0.25f, 1), (0.42f, 1.9f), (0.25f, 2.7f), (-0.25f, 3.4f),
+            (-0.12f, 2.5f), (-0.15f, 1.8f)),
         Bevelled(1.2f, 0.22f, 0.3f, Gold).Up(0.85f),
         Cylinder(0.14f, 0.8f, Ink, 6).Up(0.1f),
         Ball(0.23f, Berry, 6, 3));
@@ -130,11 +134,14 @@ static class EliteBarracks
     static Shape Sunburst() => Arms.Roundel(0.3f, Gold, Cloth) + Cone(0.1f, 0.28f, Gold, 4).Up(0.27f).Tilt(-90).Ring(8).Tilt(90);
 
     static Shape Bell() =>
-        Lathe(Gold, 9, (0.58f, -1.15f), (0.42f, -0.9f), (0.34f, -0.35f), (0.12f, -0.15f), (0.08f, 0.4f)) + Ball(0.13f, Iron, 5, 3).Up(-1.2f);
+        Lathe(Gold, 9, (0.58f, -1.15f), (0.42f, -0.9f), (0.34f, -0.35f), (0.12f, -0.15f), (0.08f, 0.4f))
+            + Ball(0.13f, Iron, 5, 3).Up(-1.2f);
 
     static Shape Onion() => Cylinder(1.15f, 0.35f, Gold, 12)
-        + Lathe(Teal, 12, (1.05f, 0.35f), (1.45f, 0.85f), (1.35f, 1.45f), (0.7f, 2), (0.2f, 2.35f), (0, 2.9f)).Striped(12, Teal.Lighten(0.18f));
+        + Lathe(Teal, 12, (1.05f, 0.35f), (1.45f, 0.85f), (1.35f, 1.45f), (0.7f, 2), (0.2f, 2.35f), (0, 2.9f))
+            .Striped(12, Teal.Lighten(0.18f));
 
-    static Shape Tusk() => Cylinder(0.48f, 0.55f, Gold, 8, 0.85f) + Lathe(Cloth, 7, (0.34f, 0.5f), (0.36f, 1.2f), (0.33f, 2), (0.26f, 2.8f), (0.16f, 3.4f), (0, 3.9f))
+    static Shape Tusk() => Cylinder(0.48f, 0.55f, Gold, 8, 0.85f)
+        + Lathe(Cloth, 7, (0.34f, 0.5f), (0.36f, 1.2f), (0.33f, 2), (0.26f, 2.8f), (0.16f, 3.4f), (0, 3.9f))
         .Warped(point => point + new Vector3(0.38f * point.Y - 0.17f * point.Y * point.Y - 0.15f, 0, 0));
 }

@@ -22,7 +22,8 @@ static class FootBarracks
                 Banner(Ours, 1.2f).Row(2, 2.6f).At(0, 1.9f, 1.62f),
                 Slit(Ink).Row(2, 1.2f).Up(1).OnSides(3.7f),
                 Arms.CrossedSwords(Ours).Scaled(1.7f).Tilt(-25).At(0, 4.2f, 2.2f)).At(-0.9f, 0, -0.4f),
-            (Walls.Masonry(1.7f, 3, 1.7f, Stone) + Walls.Battlements(2, 2, PaleStone).Up(3) + Slit(Ink).At(0, 1.7f, 0.85f)).At(2, 0, -1.1f),
+            (Walls.Masonry(1.7f, 3, 1.7f, Stone) + Walls.Battlements(2, 2, PaleStone).Up(3) + Slit(Ink).At(0, 1.7f, 0.85f))
+                .At(2, 0, -1.1f),
             Arms.Dummy().At(2.2f, 0.1f, 1.3f)),
         Movers.Flag(new(2, 3.3f, -1.1f), 2.2f, Ours));
 

@@ -22,7 +22,8 @@ static class Markets
             Roofs.Awning(4.2f, 1.1f, 0.45f, Gold).At(0, 2.65f, 0.1f),
             Box(0.14f, 2.2f, 0.14f, Timber).Row(2, 4).At(0, 0, 1.1f),
             Counter(3, Violet).At(0, 0, 1.35f),
-            Group(CoinStack(5).At(-1.1f, 0, 0), CoinStack(3).At(-0.65f, 0, 0.1f), Ingot().Row(2, 0, 0, 0.32f).At(0.2f, 0, 0), CoinStack(4).At(1, 0, 0))
+            Group(CoinStack(5).At(-1.1f, 0, 0), CoinStack(3).At(-0.65f, 0, 0.1f), Ingot().Row(2, 0, 0, 0.32f).At(0.2f, 0, 0),
+                CoinStack(4).At(1, 0, 0))
                 .At(0, 0.92f, 1.45f),
             (Sack() + Heap(Gold).Scaled(0.4f).Up(0.88f)).At(2.2f, 0.1f, 1.4f),
             Crate(0.65f).At(-2.15f, 0.1f, 1.4f)),
@@ -46,5 +47,6 @@ static class Markets
         Movers.Flag(new(1.95f, 3.4f, -0.6f), 1.3f, Leaf, 0.8f));
 
     static Shape Counter(float width, Color cloth) =>
-        Box(width, 0.8f, 0.7f, Timber) + Box(width + 0.2f, 0.12f, 0.9f, Plank).Up(0.8f) + Panel(width * 0.6f, 0.5f, cloth).At(0, 0.4f, 0.46f);
+        Box(width, 0.8f, 0.7f, Timber) + Box(width + 0.2f, 0.12f, 0.9f, Plank).Up(0.8f)
+            + Panel(width * 0.6f, 0.5f, cloth).At(0, 0.4f, 0.46f);
 }

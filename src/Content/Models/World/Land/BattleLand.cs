@@ -18,6 +18,8 @@ sealed class BattleLand(Season season, Vector2 edge) : Landscape
 
     public override Rect Extent { get; } = Rect.FromCorners(new(-56, -80), new(56, 112));
 
+    public override int Cells => 5;
+
     public override Color Turf => season.Turf;
 
     public override IReadOnlyList<GroundLayer> Layers => field ??=
@@ -62,17 +64,17 @@ sealed class BattleLand(Season season, Vector2 edge) : Landscape
 
     float StepsIntoWood(Vector2 point) => MathF.Max(MathF.Abs(point.X) - edge.X, MathF.Abs(point.Y) - edge.Y);
 
-    /// <summary>Two ponds that reach in from the woods, one on each flank.</summary>
+    /// <summary>A pond on each flank, just off the fighting ground.</summary>
     float PoolAt(Vector2 point) => 0.6f * Wobble(point) + 3.6f - MathF.Min(
-        ((point - new Vector2(edge.X + 1.5f, 11.5f)) * new Vector2(1, 0.8f)).Length(),
-        ((point - new Vector2(-edge.X - 1.5f, 0)) * new Vector2(1, 0.8f)).Length());
+        ((point - new Vector2(edge.X + 2.9f, 11.5f)) * new Vector2(1, 0.8f)).Length(),
+        ((point - new Vector2(-edge.X - 2.9f, 0)) * new Vector2(1, 0.8f)).Length());
 
     static float Wobble(Vector2 point) => 2 * Scatter.Noise(point / 2.5f, 5) - 1;
 
     /// <summary>A winding road from camp to camp, and ground trampled bare where the armies meet.</summary>
     static float TrodAt(Vector2 point) => 0.5f * Wobble(point) + MathF.Max(
         1.7f - MathF.Abs(point.X - 3.5f * MathF.Sin(point.Y / 9)),
-        3.6f + Wobble(point / 2) - (point * new Vector2(0.5f, 1)).Length());
+        2.2f + 2 * Wobble(point / 1.3f) - (point * new Vector2(0.3f, 0.55f)).Length());
 
     IEnumerable<(Vector3, Func<Shape>)> Camp(Color side, int end)
     {

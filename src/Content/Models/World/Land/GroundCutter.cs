@@ -9,26 +9,25 @@ namespace Hearthmarch.Content.Models.World;
 /// Makes one chunk's ground by cutting a grid of triangles along the edges of the layers' bands. Every edge comes out
 /// crisp, and no pixel is painted twice.
 /// </summary>
-sealed class GroundCutter
+public sealed class GroundCutter
 {
-    const int Cells = Landscape.ChunkSize;
-    const int Side = Cells + 1;
     const float Dapple = 0.045f;
 
     readonly Vector2 corner;
+    readonly int cells;
     readonly float[] heights;
     readonly (float[] Depths, Band Band)[] cuts;
     readonly Band turf;
 
     public GroundCutter(Landscape land, Vector2 corner)
     {
-        this.corner = corner;
+        (this.corner, cells) = (corner, land.Cells);
         turf = new(0, land.Turf);
         heights = Sample(land.HeightAt);
         cuts = [.. from layer in land.Layers let depths = Sample(layer.DepthAt) from band in layer.Bands select (depths, band)];
-        for (var cell = 0; cell < Cells * Cells; cell++)
+        for (var cell = 0; cell < cells * cells; cell++)
         {
-            Vector2 at = new(cell % Cells, cell / Cells);
+            Vector2 at = new(cell % cells, cell / cells);
             Cut([at, at + Vector2.UnitY, at + Vector2.One]);
             Cut([at, at + Vector2.One, at + Vector2.UnitX]);
         }
@@ -37,9 +36,13 @@ sealed class GroundCutter
     public List<Facet> Dry { get; } = [];
     public List<Facet> Wet { get; } = [];
 
-    static float Read(float[] samples, Vector2 point)
+    int Side => cells + 1;
+
+    Vector2 OnLand(Vector2 gridPoint) => corner + gridPoint * Landscape.ChunkSize / cells;
+
+    float Read(float[] samples, Vector2 point)
     {
-        var (x, y) = (Math.Min((int)point.X, Cells - 1), Math.Min((int)point.Y, Cells - 1));
+        var (x, y) = (Math.Min((int)point.X, cells - 1), Math.Min((int)point.Y, cells - 1));
         var (index, across) = (y * Side + x, point.X - x);
         return float.Lerp(
             float.Lerp(samples[index], samples[index + 1], across),
@@ -48,7 +51,7 @@ sealed class GroundCutter
     }
 
     float[] Sample(Func<Vector2, float> field) =>
-        [.. Enumerable.Range(0, Side * Side).Select(index => field(corner + new Vector2(index % Side, index / Side)))];
+        [.. Enumerable.Range(0, Side * Side).Select(index => field(OnLand(new(index % Side, index / Side))))];
 
     void Cut(List<Vector2> rest)
     {
@@ -85,7 +88,7 @@ sealed class GroundCutter
 
     Corner Lay(Vector2 point, Band band)
     {
-        var light = 1 + Dapple * (2 * Scatter.Noise((corner + point) / 3, 9) - 1);
-        return new((corner + point).OnGround(Read(heights, point)), Vector3.UnitY, band.Color * new Color(light, light, light));
+        var light = 1 + Dapple * (2 * Scatter.Noise(OnLand(point) / 3, 9) - 1);
+        return new(OnLand(point).OnGround(Read(heights, point)), Vector3.UnitY, band.Color * new Color(light, light, light));
     }
 }

@@ -8,18 +8,20 @@ namespace Hearthmarch.Content.Models.World;
 /// <summary>Shows the chunks of a landscape that are in sight. Its object may be moved, but not turned or scaled.</summary>
 public sealed class LandView(Landscape land) : View
 {
-    /// <summary>Takes in the tallest trees of a chunk, and their shadows.</summary>
-    const float ChunkReach = 10;
+    const int Size = Landscape.ChunkSize;
 
-    readonly List<Vector2> inSight = [];
+    /// <summary>From a chunk's middle, far enough to take in its tallest trees and their shadows.</summary>
+    const float ShadowReach = 9;
+
+    /// <summary>Chunks this near to the picture are built ahead, so that walking never waits for one.</summary>
+    const float AheadReach = 15;
+
+    readonly List<Vector2> corners = [];
 
     public override void Draw(DrawList list)
     {
-        var missing = FindInSight(list.View);
-        if (missing > 1)
-            Parallel.ForEach(inSight, corner => land.ChunkAt(corner));
-
-        foreach (var corner in inSight)
+        Gather(list.View, ShadowReach);
+        foreach (var corner in corners)
         {
             var chunk = land.ChunkAt(corner);
             Draw(list, chunk.Standing, Material.Lit);
@@ -28,32 +30,49 @@ public sealed class LandView(Landscape land) : View
             if (chunk.Standing.TriangleCount > 0)
                 list.ShadowCasters.Add(new(chunk.Standing, Transform.LocalToWorld));
         }
+
+        Gather(list.View, AheadReach);
     }
 
-    /// <summary>Returns how many of the chunks in sight have yet to be built.</summary>
-    int FindInSight(in Viewpoint view)
+    /// <summary>Tighter than a sphere, which around a flat square would let in nearly twice as many chunks.</summary>
+    static bool Sees(in Viewpoint view, Vector3 min, Vector3 max)
     {
-        inSight.Clear();
-        var (missing, extent) = (0, land.Extent);
-        var middle = Transform.Position + new Vector3(Landscape.ChunkSize / 2f, 2, Landscape.ChunkSize / 2f);
-        for (var z = extent.Min.Y; z < extent.Max.Y; z += Landscape.ChunkSize)
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < 8; i++)
         {
-            for (var x = extent.Min.X; x < extent.Max.X; x += Landscape.ChunkSize)
-            {
-                if (!view.Sees(middle + new Vector3(x, 0, z), ChunkReach))
-                    continue;
+            Vector3 corner = new(i % 2 == 0 ? min.X : max.X, i / 2 % 2 == 0 ? min.Y : max.Y, i < 4 ? min.Z : max.Z);
+            var pixel = view.WorldToScreen(corner);
+            if (pixel.Z <= 0)
+                return true;
 
-                inSight.Add(new(x, z));
-                missing += land.IsBuilt(inSight[^1]) ? 0 : 1;
-            }
+            (low, high) = (Vector2.Min(low, pixel.AsVector2()), Vector2.Max(high, pixel.AsVector2()));
         }
 
-        return missing;
+        return high is { X: > 0, Y: > 0 } && low.X < view.ScreenSize.X && low.Y < view.ScreenSize.Y;
+    }
+
+    /// <summary>Lists the chunks within reach of the picture, and has those built that are new.</summary>
+    void Gather(in Viewpoint view, float reach)
+    {
+        corners.Clear();
+        var (extent, middle) = (land.Extent, Transform.Position + new Vector3(Size / 2f, 2, Size / 2f));
+        for (var z = extent.Min.Y; z < extent.Max.Y; z += Size)
+        {
+            for (var x = extent.Min.X; x < extent.Max.X; x += Size)
+            {
+                if (!view.Sees(middle + new Vector3(x, 0, z), reach))
+                    continue;
+
+                corners.Add(new(x, z));
+                land.Prepare(corners[^1]);
+            }
+        }
     }
 
     void Draw(DrawList list, Mesh mesh, Material material)
     {
-        if (mesh.TriangleCount > 0 && list.View.Sees(Transform.Position + mesh.Bounds.Center, mesh.Bounds.Radius))
+        var origin = Transform.Position;
+        if (mesh.TriangleCount > 0 && Sees(list.View, origin + mesh.Bounds.Min, origin + mesh.Bounds.Max))
             list.Meshes.Add(mesh, material, Transform.LocalToWorld, Color.White);
     }
 }

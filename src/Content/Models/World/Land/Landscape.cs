@@ -6,17 +6,20 @@ using static Hearthmarch.Content.Models.Kit.Shapes;
 
 namespace Hearthmarch.Content.Models.World;
 
-/// <summary>A stretch of land, told as rules. Each square chunk of it is built when it first comes into view, and kept.</summary>
+/// <summary>A stretch of land, told as rules. Each square chunk of it is built as the camera nears it, and kept.</summary>
 public abstract class Landscape
 {
     public const int ChunkSize = 8;
 
-    readonly ConcurrentDictionary<Vector2, LandChunk> chunks = [];
+    readonly ConcurrentDictionary<Vector2, Lazy<LandChunk>> chunks = [];
 
     /// <summary>The (x, z) that it covers: far enough past the playing ground that no camera sees its edge.</summary>
     public abstract Rect Extent { get; }
 
     public abstract Color Turf { get; }
+
+    /// <summary>How many cells of ground lie along a chunk's side: fewer for land that is seen from further away.</summary>
+    public virtual int Cells => ChunkSize;
 
     /// <summary>From the topmost down.</summary>
     public abstract IReadOnlyList<GroundLayer> Layers { get; }
@@ -32,8 +35,16 @@ public abstract class Landscape
     /// <summary>What lies at a point, too small to cast a shadow: asked every metre or so.</summary>
     public abstract Shape? LitterAt(Vector2 point, Scatter scatter);
 
-    public bool IsBuilt(Vector2 corner) => chunks.ContainsKey(corner);
+    /// <summary>Has the chunk with the given south-west corner built in the background, unless it is known already.</summary>
+    public void Prepare(Vector2 corner)
+    {
+        if (!chunks.ContainsKey(corner))
+            Entry(corner).Warm();
+    }
 
-    /// <summary>The chunk whose south-west corner is given.</summary>
-    public LandChunk ChunkAt(Vector2 corner) => chunks.GetOrAdd(corner, static (corner, land) => LandChunk.Build(land, corner), this);
+    /// <summary>The chunk with the given south-west corner, waiting for it if need be.</summary>
+    public LandChunk ChunkAt(Vector2 corner) => Entry(corner).Value;
+
+    Lazy<LandChunk> Entry(Vector2 corner) =>
+        chunks.GetOrAdd(corner, static (corner, land) => new(() => LandChunk.Build(land, corner)), this);
 }

@@ -20,9 +20,11 @@ static class Ornaments
 
     public static Shape Signpost()
     {
-        var board = Extrude(0.08f, Plank.Lighten(0.15f), (-0.35f, 0), (0.55f, 0), (0.78f, 0.17f), (0.55f, 0.34f), (-0.35f, 0.34f))
+        var board = Extrude(0.08f, Plank.Lighten(0.15f), (-0.35f, 0), (0.55f, 0), (0.78f, 0.17f), (0.55f, 0.34f),
+            (-0.35f, 0.34f))
             + Panel(0.6f, 0.06f, DarkTimber).At(0.12f, 0.14f, 0.05f);
-        return Bevelled(0.18f, 1.9f, 0.18f, Timber, 0.04f) + board.Roll(5).At(0, 1.35f, 0.12f) + board.Mirrored().At(0, 0.9f, 0.12f);
+        return Bevelled(0.18f, 1.9f, 0.18f, Timber, 0.04f) + board.Roll(5).At(0, 1.35f, 0.12f)
+            + board.Mirrored().At(0, 0.9f, 0.12f);
     }
 
     public static Shape Haystack() =>
@@ -30,7 +32,8 @@ static class Ornaments
         + Cylinder(0.05f, 2.4f, Timber, 4);
 
     public static Shape Stores() =>
-        Crate().At(0.4f, 0, -0.2f) + Crate(0.55f).Turn(30).At(0.4f, 0.75f, -0.2f) + Barrel().At(-0.45f, 0, -0.15f) + Sack().Scaled(0.8f).At(0, 0, 0.5f);
+        Crate().At(0.4f, 0, -0.2f) + Crate(0.55f).Turn(30).At(0.4f, 0.75f, -0.2f) + Barrel().At(-0.45f, 0, -0.15f)
+            + Sack().Scaled(0.8f).At(0, 0, 0.5f);
 
     public static Shape Lantern() => Group(
         Box(0.34f, 0.3f, 0.34f, Stone, 0.8f),
@@ -44,7 +47,8 @@ static class Ornaments
     {
         var scatter = new Scatter(2);
         return Group(
-            Many(15, index => Box(3.4f + scatter.Within(0.12f), 0.16f, 0.55f, Roofs.Weathered(Plank, scatter)).At(0, 0, index * 0.6f - 4.2f)),
+            Many(15, index => Box(3.4f + scatter.Within(0.12f), 0.16f, 0.55f, Roofs.Weathered(Plank, scatter))
+                .At(0, 0, index * 0.6f - 4.2f)),
             Fence(new(1.55f, 0, -4), new(1.55f, 0, 0)).Row(2, 0, 0, 4).At(0, 0, 2).BothSides(),
             Box(0.5f, 1.3f, 0.5f, Stone, 0.85f).Row(2, 3.3f).Row(2, 0, 0, 8.2f),
             Many(7, index => Box(0.45f, 0.2f, 0.14f, index % 2 == 0 ? Theirs : Cloth).At(0.45f * index - 1.35f, 0.85f, 4.1f)))
@@ -57,9 +61,10 @@ static class Ornaments
         Plants.Shrub(Leaf, 2).Scaled(0.7f).At(-0.9f, 0, -0.5f));
 
     public static Shape FallenTree() => Group(
-        Log(0.4f, 2.2f).Turn(70),
-        Rod(new(0.2f, 0.5f, 0), new(0.5f, 1.15f, 0.2f), 0.11f, Timber, 5, 0.7f),
-        Plants.Toadstool(Theirs).Scaled(1.4f).Row(2, 0.5f, 0, 0.2f).At(0.3f, 0, -0.65f));
+        Log(0.42f, 2.2f).Rough(0.05f).Turn(38),
+        Plants.Foliage(0.42f, Leaf, 3, 5).Scaled(1.1f, 0.5f, 1.1f).At(0.35f, 0.68f, 0.45f),
+        Rod(new(-0.1f, 0.5f, -0.1f), new(-0.8f, 1.2f, 0.1f), 0.14f, Timber, 5, 0.7f),
+        Plants.Toadstool(Theirs).Scaled(1.4f).Row(2, 0.5f, 0, 0.2f).At(0.7f, 0, -0.35f));
 
     /// <summary>What earlier fights have left in the grass, low enough to march over.</summary>
     public static Shape[] Leavings() =>

@@ -51,7 +51,7 @@ public sealed class Season
         Earth = Color.Hex("#BE925C"),
         Pool = new(0, Color.Hex("#5AA5B5"), IsWater: true),
         Trees = [Plants.Broadleaf(Rust, 1), Plants.Broadleaf(Amber, 2), Plants.Broadleaf(Wheat, 3), Fir(4, Pine.Darken(0.1f))],
-        Undergrowth = [Plants.Shrub(Rust, 1), Plants.Shrub(Amber, 2), Goods.Stump(0.45f, 0.5f), Plants.Toadstool(Theirs).Scaled(2), Boulder(Stone)],
+        Undergrowth = [Plants.Shrub(Rust, 1), Plants.Shrub(Amber, 2), Goods.Stump(0.45f, 0.5f), Boulder(Stone)],
         Litter = [Clump(Color.Hex("#98933C")), Plants.Tuft(Thatch), Leaves(Amber), Leaves(Rust), Plants.Toadstool(Rust)],
         Drifts = [Leaves(Rust), Leaves(Amber), Leaves(Gold)],
     };
@@ -70,7 +70,8 @@ public sealed class Season
     };
 
     /// <summary>The blotches that keep open ground from being one flat colour.</summary>
-    public GroundLayer[] Patches => [GroundLayer.Patches(PaleTurf, 5, 0.62f, 11), GroundLayer.Patches(DeepTurf, 6.5f, 0.54f, 21)];
+    public GroundLayer[] Patches =>
+        [GroundLayer.Patches(PaleTurf, 5, 0.62f, 11), GroundLayer.Patches(DeepTurf, 6.5f, 0.54f, 21)];
 
     public Shape? Growth(Vector2 point, Scatter scatter)
     {
@@ -94,12 +95,13 @@ public sealed class Season
     static Shape Fir(int seed, Color needles) => Plants.Fir(needles.Darken(0.12f), Color.Lerp(needles, Grass, 0.35f), seed);
 
     static Shape Snowy(Color needles, int seed) =>
-        Plants.Fir(needles, Snow, seed).Faceted(facet => facet.A.Color.R + facet.B.Color.R + facet.C.Color.R > 1.7f ? Snow : needles);
+        Plants.Fir(needles, Snow, seed)
+            .Faceted(facet => facet.A.Color.R + facet.B.Color.R + facet.C.Color.R > 1.7f ? Snow : needles);
 
     static Shape Clump(Color color) =>
         Plants.Tuft(color).Scaled(1.35f) + Plants.Tuft(color).At(0.32f, 0, -0.12f) + Plants.Tuft(color).At(-0.28f, 0, 0.1f);
 
-    static Shape Drift(float radius) => Dome(radius, Snow, 6).SeenFromAbove().Scaled(1.3f, 0.4f, 1).Smooth();
+    static Shape Drift(float radius) => Cone(radius, radius * 0.3f, Snow, 9).SeenFromAbove().Scaled(1.4f, 1, 1).Smooth();
 
     static Shape Boulder(Color color) => Rocks.Boulder(new(0.8f, 0.8f, 0.65f), color, 7);
 

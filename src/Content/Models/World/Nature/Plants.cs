@@ -19,13 +19,13 @@ public static class Plants
         Lathe(bark, 6, (0.5f, 0), (0.31f, 0.4f), (0.22f, height)).SeenFromAbove().Grounded(1);
 
     public static Shape Broadleaf(Color leaves, int seed) => Group(
-        Trunk(2, Timber),
-        Foliage(1.5f, leaves, seed).Up(3),
-        Foliage(1, leaves, seed + 1, 6).At(1, 2.3f, -0.4f),
-        Foliage(0.9f, leaves, seed + 2, 6).At(-0.9f, 2.4f, 0.5f));
+        Cylinder(0.36f, 2, Timber, 5, 0.6f).SeenFromAbove(),
+        Foliage(1.55f, leaves, seed).Up(2.9f),
+        Foliage(1, leaves, seed + 1, 5).At(1, 2.2f, -0.4f)).Keeping(facet => facet.A.Normal.Y > -0.7f);
 
     /// <param name="tips">The colour that each tier fades to at its top: fresh growth, or snow.</param>
-    public static Shape Fir(Color needles, Color tips, int seed) => Cylinder(0.25f, 1, DarkTimber, 4).SeenFromAbove() + Many(3, tier =>
+    public static Shape Fir(Color needles, Color tips, int seed) =>
+        Cylinder(0.25f, 1, DarkTimber, 4).SeenFromAbove() + Many(3, tier =>
         Lathe(needles, 7, (1.55f - 0.38f * tier, 0), (0.95f - 0.25f * tier, 0.6f), (0, 1.9f - 0.1f * tier)).SeenFromAbove()
             .Rough(0.07f, seed + tier).Fading(tips, 0, 1.1f).Turn(tier * 25).Up(0.8f + tier * 1.05f));
 
@@ -44,11 +44,13 @@ public static class Plants
         + Many(3, index => (Disc(0.16f - index * 0.02f, petals, 5) + Disc(0.055f, Gold, 3).Up(0.01f)).Tilt(15)
             .At(0, 0.2f - index * 0.03f, 0.2f + index * 0.09f).Turn(index * 125));
 
-    public static Shape Toadstool(Color cap) => Cylinder(0.07f, 0.22f, Cloth, 4).SeenFromAbove() + Dome(0.2f, cap, 6).SeenFromAbove().Up(0.18f)
+    public static Shape Toadstool(Color cap) =>
+        Cylinder(0.07f, 0.22f, Cloth, 4).SeenFromAbove() + Dome(0.2f, cap, 6).SeenFromAbove().Up(0.18f)
         + Disc(0.04f, Cloth, 4).Up(0.2f).Tilt(30).Ring(3).Up(0.18f);
 
     public static Shape Reeds() => Many(3, index =>
-        (Blade(1.1f, DeepGrass) + Cylinder(0.05f, 0.26f, Timber, 3).Up(0.85f)).Roll(14 * index - 14).Scaled(1 + index % 2 * 0.2f));
+        (Blade(1.1f, DeepGrass) + Cylinder(0.05f, 0.26f, Timber, 3).Up(0.85f)).Roll(14 * index - 14)
+            .Scaled(1 + index % 2 * 0.2f));
 
     /// <summary>Lit like the ground it grows from, so that grass never turns into dark specks.</summary>
     static Shape Blade(float height, Color color) =>

@@ -13,7 +13,8 @@ public static class Rocks
     /// <param name="size">Half its width, its height, and half its depth.</param>
     public static Shape Boulder(Vector3 size, Color color, int seed) =>
         Lathe(color, 6, (0.92f, -0.12f), (1.05f, 0.35f), (0.8f, 0.78f), (0.4f, 1)).Rough(0.11f, seed).Turn(seed * 47)
-            .Scaled(size.X, size.Y, size.Z).SeenFromAbove().Fading(color.Lighten(0.25f), size.Y * 0.3f, size.Y * 1.1f).Mottled(0.04f);
+            .Scaled(size.X, size.Y, size.Z).SeenFromAbove()
+            .Fading(color.Lighten(0.25f), size.Y * 0.3f, size.Y * 1.1f).Mottled(0.04f);
 
     public static Shape Pebble(Color color) => Cylinder(0.2f, 0.13f, color, 5, 0.6f).SeenFromAbove().Scaled(1.3f, 1, 1);
 

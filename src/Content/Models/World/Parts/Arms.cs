@@ -36,7 +36,8 @@ public static class Arms
 
     /// <summary>An upright disc of coloured rings, from the rim inward, centred on the origin.</summary>
     public static Shape Roundel(float radius, params Color[] rings) =>
-        Many(rings.Length, ring => Cylinder(radius * (1 - (float)ring / rings.Length), 0.16f + ring * 0.02f, rings[ring], 14)).Tilt(90);
+        Many(rings.Length, ring => Cylinder(radius * (1 - (float)ring / rings.Length), 0.16f + ring * 0.02f, rings[ring], 14))
+            .Tilt(90);
 
     public static Shape Target(float radius) => Group(
         (Roundel(radius, Wheat, Cloth, Theirs, Cloth, Theirs) + Arrow(radius * 0.9f).Tilt(80).Turn(18).At(0.1f, 0.08f, 0.15f))
@@ -63,11 +64,13 @@ public static class Arms
 
     public static Shape Axe() => Cylinder(0.06f, 1.5f, Plank, 5) + Group(
         Extrude(0.16f, Iron, (-0.16f, 0), (0.15f, 0), (0.42f, -0.14f), (0.42f, 0.42f), (0.15f, 0.28f), (-0.16f, 0.28f)),
-        Extrude(0.08f, Steel.Lighten(0.4f), (0.4f, -0.14f), (0.54f, -0.2f), (0.62f, 0.14f), (0.54f, 0.48f), (0.4f, 0.42f))).Up(1.12f);
+        Extrude(0.08f, Steel.Lighten(0.4f), (0.4f, -0.14f), (0.54f, -0.2f), (0.62f, 0.14f), (0.54f, 0.48f), (0.4f, 0.42f)))
+            .Up(1.12f);
 
     public static Shape Pick() => Cylinder(0.06f, 1.4f, Plank, 5)
         + Extrude(0.14f, Steel, (-0.7f, 1), (0, 1.2f), (0.7f, 1), (0.35f, 1.36f), (0, 1.46f), (-0.35f, 1.36f));
 
     static Shape Heater(float thickness, Color color) =>
-        Extrude(thickness, color, (-0.44f, 0.44f), (0, 0.52f), (0.44f, 0.44f), (0.42f, -0.1f), (0.26f, -0.38f), (0, -0.56f), (-0.26f, -0.38f), (-0.42f, -0.1f));
+        Extrude(thickness, color, (-0.44f, 0.44f), (0, 0.52f), (0.44f, 0.44f), (0.42f, -0.1f), (0.26f, -0.38f), (0, -0.56f),
+            (-0.26f, -0.38f), (-0.42f, -0.1f));
 }

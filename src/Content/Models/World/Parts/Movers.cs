@@ -16,11 +16,13 @@ public static class Movers
 {
     /// <summary>Turns for ever about an axis through the pivot.</summary>
     public static Mover Spinning(Shape shape, Vector3 pivot, Vector3 axis, float secondsPerTurn) => new(
-        shape, time => Matrix4x4.CreateFromAxisAngle(axis, time * MathF.Tau / secondsPerTurn) * Matrix4x4.CreateTranslation(pivot));
+        shape, time => Matrix4x4.CreateFromAxisAngle(axis, time * MathF.Tau / secondsPerTurn)
+            * Matrix4x4.CreateTranslation(pivot));
 
     public static Mover Swinging(Shape shape, Vector3 pivot, Vector3 axis, float degrees, float secondsPerSwing) => new(
         shape,
-        time => Matrix4x4.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees) * MathF.Sin(time * MathF.Tau / secondsPerSwing))
+        time => Matrix4x4.CreateFromAxisAngle(axis,
+            float.DegreesToRadians(degrees) * MathF.Sin(time * MathF.Tau / secondsPerSwing))
             * Matrix4x4.CreateTranslation(pivot));
 
     /// <summary>Hangs in the air, rising, sinking and rocking from side to side.</summary>
@@ -58,7 +60,8 @@ public static class Movers
         const int Strips = 3;
         var length = 0.5f * size;
         var hoist = foot + new Vector3(0, height - 0.5f * size, 0);
-        yield return new(Cylinder(0.05f, height, DarkTimber, 5) + Ball(0.11f, Gold, 5, 3).Up(height), _ => Matrix4x4.CreateTranslation(foot));
+        var pole = Cylinder(0.05f, height, DarkTimber, 5) + Ball(0.11f, Gold, 5, 3).Up(height);
+        yield return new(pole, _ => Matrix4x4.CreateTranslation(foot));
         foreach (var strip in Enumerable.Range(0, Strips))
         {
             var (near, far) = (size * (0.42f - 0.12f * strip), size * (0.3f - 0.12f * strip));

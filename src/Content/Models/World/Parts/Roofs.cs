@@ -77,7 +77,8 @@ public static class Roofs
 
     /// <summary>Paints a round shape in upright stripes, one to each of its sides.</summary>
     public static Shape Striped(this Shape round, int sides, Color stripe) => round.Faceted(facet =>
-        (int)MathF.Round(MathF.Atan2(facet.Centre.X, facet.Centre.Z) / MathF.Tau * sides + sides) % 2 == 0 ? stripe : facet.A.Color);
+        (int)MathF.Round(MathF.Atan2(facet.Centre.X, facet.Centre.Z) / MathF.Tau * sides + sides) % 2 == 0
+            ? stripe : facet.A.Color);
 
     public static Color Weathered(Color color, Scatter scatter) =>
         scatter.OneIn(2) ? color.Lighten(scatter.Between(0, 0.12f)) : color.Darken(scatter.Between(0, 0.1f));

@@ -19,7 +19,8 @@ public static class Walls
         Box(width, height, depth, plaster),
         Box(Post, height, Post, Timber).Row(2, width - 0.12f).Row(2, 0, 0, depth - 0.12f),
         Box(width + 0.1f, 0.18f, depth + 0.1f, Timber).Up(height / 2 - 0.08f).Row(2, 0, height - 0.14f),
-        Beam(new(width / 2 - 0.1f, height - 0.75f, depth / 2), new(width / 2 - 0.7f, height - 0.1f, depth / 2), 0.13f, Timber).BothSides());
+        Beam(new(width / 2 - 0.1f, height - 0.75f, depth / 2), new(width / 2 - 0.7f, height - 0.1f, depth / 2), 0.13f, Timber)
+            .BothSides());
 
     /// <summary>Stone with quoins at its corners and a few blocks standing proud.</summary>
     public static Shape Masonry(float width, float height, float depth, Color color)
@@ -29,7 +30,8 @@ public static class Walls
             Box(course % 2 == 0 ? 0.62f : 0.4f, 0.4f, course % 2 == 0 ? 0.4f : 0.62f, color.Lighten(0.25f))
                 .At(width / 2 - (course % 2 == 0 ? 0.26f : 0.15f), 0, depth / 2 - (course % 2 == 0 ? 0.15f : 0.26f)).BothSides(),
             Many(2, _ => Block(color, scatter).At(scatter.Within(width / 2 - 0.6f), 0, depth / 2)),
-            Block(color, scatter).At(scatter.Within(depth / 2 - 0.5f), 0, width / 2).Turn(90).BothSides()).Up(course * 0.5f + 0.06f));
+            Block(color, scatter).At(scatter.Within(depth / 2 - 0.5f), 0, width / 2).Turn(90).BothSides())
+                .Up(course * 0.5f + 0.06f));
     }
 
     public static Shape RoundTower(float radius, float height, Color color, float taper = 0.92f)
@@ -57,7 +59,8 @@ public static class Walls
     /// <summary>Logs that cross at the corners.</summary>
     public static Shape Logs(float width, float height, float depth) => Box(width, height, depth, DarkTimber) + Many(
         (int)MathF.Round(height / 0.4f),
-        course => (Goods.Log(0.22f, depth + 0.7f).Row(2, width) + Goods.Log(0.22f, width + 0.7f).Turn(90).Row(2, 0, 0, depth).Up(0.12f))
+        course => (Goods.Log(0.22f, depth + 0.7f).Row(2, width)
+            + Goods.Log(0.22f, width + 0.7f).Turn(90).Row(2, 0, 0, depth).Up(0.12f))
             .Up(course * 0.38f));
 
     /// <summary>Four posts and the beams across their tops.</summary>
@@ -73,7 +76,8 @@ public static class Walls
         return Box(length - 0.2f, 0.16f, 0.12f, DarkTimber).At(0, height * 0.5f, 0.22f) + Many(count, index =>
         {
             var top = height + scatter.Within(0.14f);
-            return (Cylinder(0.23f, top - 0.4f, Roofs.Weathered(Timber, scatter), 5) + Cone(0.23f, 0.45f, CutWood, 5).Up(top - 0.4f))
+            return (Cylinder(0.23f, top - 0.4f, Roofs.Weathered(Timber, scatter), 5)
+                + Cone(0.23f, 0.45f, CutWood, 5).Up(top - 0.4f))
                 .At((index + 0.5f) * length / count - length / 2, 0, 0);
         });
     }
@@ -85,5 +89,6 @@ public static class Walls
     static Shape Merlon(Color color) => Box(0.45f, 0.38f, 0.45f, color, 0.9f);
 
     static Shape Block(Color wall, Scatter scatter) =>
-        Box(scatter.Between(0.38f, 0.6f), 0.28f, scatter.Between(0.06f, 0.12f), scatter.OneIn(2) ? wall.Darken(0.12f) : wall.Lighten(0.16f));
+        Box(scatter.Between(0.38f, 0.6f), 0.28f, scatter.Between(0.06f, 0.12f),
+            scatter.OneIn(2) ? wall.Darken(0.12f) : wall.Lighten(0.16f));
 }

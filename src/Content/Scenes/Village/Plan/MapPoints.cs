@@ -7,5 +7,6 @@ public static class MapPoints
 
     public static Vector3[] Spots(params (float X, float Z)[] points) => [.. points.Select(point => Spot(point.X, point.Z))];
 
-    public static Vector2[] Line(params (float X, float Z)[] points) => [.. points.Select(point => new Vector2(point.X, point.Z))];
+    public static Vector2[] Line(params (float X, float Z)[] points) =>
+        [.. points.Select(point => new Vector2(point.X, point.Z))];
 }

@@ -7,7 +7,7 @@ namespace Hearthmarch.Content.Scenes.Village;
 public enum NodeKind { Tree, Bush, Stone, Gold, Field }
 
 /// <summary>One harvest node of the valley.</summary>
-/// <param name="CampId">The camp that reveals it: a camp's own deposit, or one of the mill's fields. Else it is always there.</param>
+/// <param name="CampId">The camp that reveals it: a camp's own deposit or the mill's field. Else it is always there.</param>
 public sealed record NodePlace(NodeKind Kind, Vector3 Place, int? CampId = null)
 {
     public ResourceType Resource => Kind switch
@@ -34,7 +34,7 @@ public sealed record NodePlace(NodeKind Kind, Vector3 Place, int? CampId = null)
         _ => 0,
     };
 
-    /// <summary>Where farmers stand, as offsets from the node. Bushes have none, which keeps the mill's farmers in its fields.</summary>
+    /// <summary>Where farmers stand, as offsets. Bushes have none, which keeps the mill's farmers in its fields.</summary>
     public IReadOnlyList<Vector3> WorkSpots => Kind switch
     {
         NodeKind.Tree => Spots((1.15f, -0.4f), (-1.15f, -0.4f)),

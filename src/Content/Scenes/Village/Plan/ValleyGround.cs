@@ -62,7 +62,7 @@ public static class ValleyGround
         .. Many(OrnamentKind.FallenTree, 0, 0.9f, (-32, 20.5f), (-17, 31), (-23, -48), (12, -38.5f)),
     ];
 
-    /// <summary>Everything inside the outline that cannot be walked through. An unbuilt plot blocks too: a ruin stands on it.</summary>
+    /// <summary>What cannot be walked through inside the outline. An unbuilt plot blocks too: a ruin stands on it.</summary>
     public static IReadOnlyList<Vector2[]> Blockers { get; } =
     [
         .. ValleyPlan.Buildings.Select(plot => plot.Footprint),

@@ -18,7 +18,8 @@ static class ValleyFeatures
         foreach (var ornament in ValleyGround.Ornaments)
             yield return (ornament.Place, () => Model(ornament.Kind).Turn(ornament.Turn));
         foreach (var (from, to) in ValleyGround.Fences.SelectMany(fence => fence.Zip(fence.Skip(1))))
-            yield return (((from + to) / 2).OnGround(), () => Goods.Fence(((from - to) / 2).OnGround(), ((to - from) / 2).OnGround()));
+            yield return (((from + to) / 2).OnGround(),
+                () => Goods.Fence(((from - to) / 2).OnGround(), ((to - from) / 2).OnGround()));
         foreach (var node in ValleyPlan.Nodes.Where(node => node.BlockingRadius > 0))
             yield return (node.Place, () => Remains(node.Kind));
     }
@@ -37,7 +38,8 @@ static class ValleyFeatures
     /// <summary>What is left when a node is used up; until then the node hides it.</summary>
     static Shape Remains(NodeKind kind) => kind == NodeKind.Tree
         ? Goods.Stump(0.27f, 0.34f)
-        : Many(6, index => Rocks.Boulder(new(0.42f, 0.25f + index % 3 * 0.08f, 0.36f), kind == NodeKind.Gold ? Rocks.Ochre : Stone, index)
+        : Many(6, index => Rocks.Boulder(new(0.42f, 0.25f + index % 3 * 0.08f, 0.36f),
+            kind == NodeKind.Gold ? Rocks.Ochre : Stone, index)
             .At(0, 0, 0.45f + index % 2 * 0.35f).Turn(index * 60));
 
     /// <summary>Rings of flagstones, which thin out toward the edge of the square.</summary>

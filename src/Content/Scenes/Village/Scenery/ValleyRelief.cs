@@ -34,9 +34,11 @@ static class ValleyRelief
         [.. ValleyPlan.Nodes.Where(node => node.Kind is NodeKind.Stone or NodeKind.Gold).Select(node => node.Place.OnMap())];
 
     static readonly Vector2[][] Footprints = [.. Plots.Select(plot => plot.Footprint)];
-    static readonly Vector2[] Fields = [.. ValleyPlan.Nodes.Where(node => node.Kind == NodeKind.Field).Select(node => node.Place.OnMap())];
+    static readonly Vector2[] Fields =
+        [.. ValleyPlan.Nodes.Where(node => node.Kind == NodeKind.Field).Select(node => node.Place.OnMap())];
 
-    public static float Wilds(Vector2 point) => Outlines.Distance(Rim, point) * (Outlines.Contains(ValleyGround.Outline, point) ? -1 : 1);
+    public static float Wilds(Vector2 point) =>
+        Outlines.Distance(Rim, point) * (Outlines.Contains(ValleyGround.Outline, point) ? -1 : 1);
 
     public static float Stream(Vector2 point) => RiverHalfWidth - Outlines.Distance(River, point) + 0.3f * Wobble(point);
 
@@ -66,7 +68,7 @@ static class ValleyRelief
         || Plots.Any(plot => Vector2.Distance(plot.Zone.OnMap(), point) < Plot.ZoneRadius)
         || Fields.Any(field => Vector2.Distance(field, point) < 2.4f);
 
-    /// <summary>Whether the wilds here are cliffs: the ridge in the east, the crags around the cave, the head of the valley.</summary>
+    /// <summary>Whether the wilds here are cliffs: the east ridge, the crags of the cave, the head of the valley.</summary>
     public static bool IsRocky(Vector2 point) =>
         point is { X: > 29, Y: > -36 and < 16 } or { X: > -42 and < -18, Y: > 38 and < 54 } or { Y: > 66 and < 76 };
 
@@ -85,7 +87,8 @@ static class ValleyRelief
     static Vector2[] Rounded(Vector2[] line) =>
     [
         line[0],
-        .. line.Zip(line.Skip(1)).SelectMany(leg => (Vector2[])[(3 * leg.First + leg.Second) / 4, (leg.First + 3 * leg.Second) / 4]),
+        .. line.Zip(line.Skip(1))
+            .SelectMany(leg => (Vector2[])[(3 * leg.First + leg.Second) / 4, (leg.First + 3 * leg.Second) / 4]),
         line[^1],
     ];
 }

@@ -6,7 +6,7 @@ using static Hearthmarch.Content.Models.Kit.Shapes;
 
 namespace Hearthmarch.Content.Scenes.Village;
 
-/// <summary>Everything in the valley that takes no part in the game: ground, river, woods, cliffs, fences and ornaments.</summary>
+/// <summary>Everything in the valley that takes no part in the game: ground, river, woods, cliffs and ornaments.</summary>
 public sealed class ValleyScenery : Landscape
 {
     const float BankHeight = 0.45f;
@@ -56,6 +56,8 @@ public sealed class ValleyScenery : Landscape
     {
         var (wilds, stream) = (ValleyRelief.Wilds(point), ValleyRelief.Stream(point));
         if (wilds < 0 || ValleyRelief.Trodden(point) > -1.2f || Vector2.Distance(point, ValleyPlan.BearCave.Place.OnMap()) < 4)
+            return null;
+        if (Vector2.Abs(point - ValleyPlan.Gate.Place.OnMap()) is { X: < 8, Y: < 1.8f })
             return null;
         if (stream > -1)
             return stream < 0.6f && scatter.OneIn(2) ? Rocks.Boulder(new(0.6f, 0.6f, 0.5f), Stone, (int)point.X) : null;
