@@ -1,7 +1,10 @@
 using Hearthmarch.Content.Effects;
+using Hearthmarch.Content.Scenes.Ads;
+using Hearthmarch.Content.Scenes.Boot;
 using Hearthmarch.Content.Scenes.Samples;
-using Hearthmarch.Content.Templates;
+using Hearthmarch.Content.Scenes.Village;
 using Hearthmarch.Content.Sound;
+using Hearthmarch.Content.Templates;
 using Hearthmarch.Content.Tuning;
 
 namespace Hearthmarch.Content;
@@ -16,6 +19,10 @@ public static class GameCatalog
         ToolkitAssets.AddTo(catalog);
         SoundCatalogue.AddTo(catalog);
         EffectCatalogue.AddTo(catalog);
+        BootScene.AddTo(catalog);
+        GamePlayScene.AddTo(catalog);
+        AdNotices.AddTo(catalog);
+        PlaceholderAds.AddTo(catalog);
         SampleScenes.AddTo(catalog);
         return catalog;
     }

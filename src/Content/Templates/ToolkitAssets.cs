@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Skin;
 using Kovra.Common;
 
 namespace Hearthmarch.Content.Templates;
@@ -5,8 +6,8 @@ namespace Hearthmarch.Content.Templates;
 /// <summary>The tween presets and the scene-change overlays, which the toolkit loads by name.</summary>
 public static class ToolkitAssets
 {
-    // Over every screen of the game, under the ads.
-    const int OverlayOrder = 900;
+    // Over the cloud transition, under the ads.
+    const int OverlayOrder = (int)UiLayer.Transition + 1;
 
     public static void AddTo(Catalog catalog) => catalog
         .Asset(TweenPresetManager.AssetName, () => new TweenPresetManager())
