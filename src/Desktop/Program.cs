@@ -1,1 +1,3 @@
-return 0;
+using Hearthmarch.Desktop;
+
+return CommandLine.Run(args, Launcher.Play, Console.Out, Console.Error);

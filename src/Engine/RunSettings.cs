@@ -17,6 +17,9 @@ public sealed record RunSettings
     /// <summary>Shows the player a message outside the game's own screens.</summary>
     public Action<string>? TellPlayer { get; init; }
 
+    /// <summary>Shows a web page to the player.</summary>
+    public Action<Uri>? OpenPage { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>Whether the outside services count as unreachable.</summary>

@@ -52,7 +52,6 @@ public sealed class Renderer
 
     void Draw(DrawList list, uint framebuffer, Rect viewport, Color surround)
     {
-        DrawRenderTextures(list);
         var hasShadows = list.ShadowCasters.Count > 0;
         if (hasShadows)
             shadows.Update(list);
@@ -82,23 +81,6 @@ public sealed class Renderer
         gl.SetClip(viewport);
         gl.Clear(background);
         gl.SetClip(null);
-    }
-
-    void DrawRenderTextures(DrawList list)
-    {
-        foreach (var batch in list.Meshes.Batches)
-            DrawPending(batch.Material.Texture);
-        foreach (var quads in (ReadOnlySpan<QuadBatch>)[list.Ground, list.World, list.Screen])
-        {
-            foreach (var run in quads.Runs)
-                DrawPending(run.Style.Texture);
-        }
-    }
-
-    void DrawPending(Texture? texture)
-    {
-        if (texture is RenderTexture target && target.TakePending() is { } picture)
-            Draw(picture, target);
     }
 
     static Matrix4x4 ScreenToClip(Vector2 size) =>

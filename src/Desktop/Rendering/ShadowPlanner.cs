@@ -12,6 +12,7 @@ public sealed class ShadowPlanner
     const float SideStep = 8;
 
     readonly List<ShadowCaster> drawn = [];
+    readonly HashSet<ShadowCaster> unmatched = [];
 
     /// <summary>The square of ground under the map; its Y is the world's Z.</summary>
     public Rect Area { get; private set; }
@@ -51,23 +52,22 @@ public sealed class ShadowPlanner
 
     Rect Changes(ReadOnlySpan<ShadowCaster> before, ReadOnlySpan<ShadowCaster> after)
     {
-        while (!before.IsEmpty && !after.IsEmpty && before[^1] == after[^1])
-        {
-            before = before[..^1];
-            after = after[..^1];
-        }
+        if (before.SequenceEqual(after))
+            return default;
+
+        unmatched.Clear();
+        foreach (ref readonly var caster in before)
+            unmatched.Add(caster);
 
         Rect stale = default;
-        for (var i = 0; i < Math.Max(before.Length, after.Length); i++)
+        foreach (ref readonly var caster in after)
         {
-            if (i < before.Length && i < after.Length && before[i] == after[i])
-                continue;
-            if (i < before.Length)
-                stale = Including(stale, before[i]);
-            if (i < after.Length)
-                stale = Including(stale, after[i]);
+            if (!unmatched.Remove(caster))
+                stale = Including(stale, caster);
         }
 
+        foreach (var caster in unmatched)
+            stale = Including(stale, caster);
         return stale;
     }
 

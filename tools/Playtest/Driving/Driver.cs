@@ -37,6 +37,9 @@ public sealed class Driver : IDisposable
     /// <summary>What the host would have shown the player in message boxes.</summary>
     public List<string> Notices { get; } = [];
 
+    /// <summary>What the game has asked the browser to show.</summary>
+    public List<Uri> OpenedPages { get; } = [];
+
     /// <summary>Real seconds stepped so far, over all launches.</summary>
     public double Elapsed { get; private set; }
 
@@ -133,6 +136,7 @@ public sealed class Driver : IDisposable
             Clock = Clock,
             Log = Record,
             TellPlayer = Notices.Add,
+            OpenPage = OpenedPages.Add,
             Seed = Settings.Seed + 1000 * launches++,
             Offline = Settings.Offline,
         });

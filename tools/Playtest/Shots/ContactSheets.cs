@@ -78,7 +78,7 @@ public static class ContactSheets
         var sheet = new Texture(columns * style.Cell, Math.Max(1, (cells.Count + columns - 1) / columns) * rowHeight);
         using var bitmap = new SKBitmap(Png.InfoOf(sheet));
         using var canvas = new SKCanvas(bitmap);
-        using var font = new SKFont(SKTypeface.Default, LabelSize);
+        using var font = new SKFont(Font.Of(FontWeight.Medium).Typeface, LabelSize);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear(SKColors.Black);
         foreach (var (index, (label, picture)) in cells.Index())

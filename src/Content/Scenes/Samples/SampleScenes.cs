@@ -5,6 +5,7 @@ public static class SampleScenes
 {
     static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Builders = new()
     {
+        [ParadeScene.Name] = ParadeScene.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

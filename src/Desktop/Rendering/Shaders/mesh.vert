@@ -12,6 +12,8 @@ uniform mat4 toClip;
 uniform vec4 materialColor;
 uniform vec3 toSun;
 
+// An outline tests its depth against the same mesh drawn by another variant.
+invariant gl_Position;
 out vec4 color;
 
 #ifdef SKINNED

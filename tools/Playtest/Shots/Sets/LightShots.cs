@@ -25,7 +25,6 @@ sealed class LightShots : IShotSet
         Studio.Aim(Vector3.Zero);
         studio.Snap("scene");
         studio.Sheet("shapes", [new Exhibit("Hut", Hut), new Exhibit("Tree", Tree), new Exhibit("Block", Block)]);
-        studio.Sheet("portraits", [("Hut", Portrait.Of(Hut)), ("Tree", Portrait.Of(Tree))]);
     }
 
     static SceneObject Place(MeshView view, float x, float z) => Stage.Place(new SceneObject("Shape").At(x, 0, z).Turned(25).With(view));

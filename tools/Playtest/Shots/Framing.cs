@@ -1,4 +1,4 @@
-namespace Hearthmarch.Engine.Drawing;
+namespace Hearthmarch.Playtest.Shots;
 
 /// <summary>Finds the view that shows models as large as they fit.</summary>
 public static class Framing

@@ -1,0 +1,38 @@
+namespace Hearthmarch.Tests.Engine.Drawing;
+
+public sealed class TextureTests
+{
+    [Fact]
+    public void An_atlas_keeps_every_picture_whole_across_shelves_and_pages()
+    {
+        var atlas = new Atlas(pageSide: 64);
+        var pictures = Enumerable.Range(1, 40)
+            .Select(i => Texture.Paint(5 + i % 17, 5 + i % 13, uv => new(i / 40f, uv.X, uv.Y)))
+            .ToList();
+
+        var sprites = pictures.AsParallel().AsOrdered().Select(atlas.Add).ToList();
+
+        Assert.InRange(sprites.DistinctBy(sprite => sprite.Texture).Count(), 2, 10);
+        foreach (var (picture, (page, region)) in pictures.Zip(sprites))
+        {
+            // One pixel beyond each corner too: filtering reads there.
+            foreach (var (x, y) in new[] { (-1, -1), (0, 0), (picture.Width - 1, picture.Height - 1), (picture.Width, picture.Height) })
+                Assert.Equal(picture.PixelAt(x, y), page.PixelAt((int)region.X + x, (int)region.Y + y));
+        }
+    }
+
+    [Fact]
+    public void A_stamp_counts_from_the_bottom_left_and_leaves_the_rest_of_the_page_alone()
+    {
+        var page = new RenderTexture(8, 8);
+        var stamp = new Material { Shading = Shading.Stamp };
+        stamp.SetColor(MaterialProperty.StampColor, Color.Red);
+        stamp.SetVector(MaterialProperty.StampCorner, new(-2, -2, 0, 0));
+        stamp.SetVector(MaterialProperty.StampSize, new(4, 4, 0, 0));
+
+        Blit.Copy(Texture.Paint(8, 8, _ => Color.White), page, stamp);
+
+        Assert.Equal([Color.Red, Color.White, Color.White], [page.PixelAt(1, 6), page.PixelAt(2, 6), page.PixelAt(1, 5)]);
+        Assert.Equal((0, 8), page.TakeChangedRows());
+    }
+}
