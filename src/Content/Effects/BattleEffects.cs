@@ -31,13 +31,13 @@ public static class BattleEffects
     public static ParticleEffect Stomp { get; } = new(
         Ripple(6.5f, 0.45f, Dust) with { Sprite = Motes.Halo, Offset = ToTheGround },
         Ripple(6.5f, 0.45f, Color.White) with { Offset = ToTheGround },
-        Clouds(12, 1.3f, 2.7f, Dust, Palette.Path) with { Offset = ToTheGround },
-        Chips(8, 0.36f, Palette.Soil, Palette.DarkStone));
+        Clouds(12, 1.6f, 2.7f, Dust, Palette.Path) with { Offset = ToTheGround },
+        Chips(8, 0.5f, Palette.Soil, Palette.DarkStone));
 
     public static ParticleEffect ProjectileImpact { get; } = new(
-        Clouds(4, 0.65f, 0.55f, Dust),
-        Chips(4, 0.22f, Palette.CutWood, Palette.Plank),
-        Flash(0.8f, Color.White));
+        Clouds(5, 0.8f, 0.6f, Dust),
+        Chips(4, 0.34f, Palette.CutWood, Palette.Plank),
+        Flash(1.1f, Color.White));
 
     public static ParticleEffect Vanish { get; } = new(
         Ripple(3.6f, 0.4f, Palette.Violet),
@@ -48,7 +48,7 @@ public static class BattleEffects
 
     public static ParticleEffect HealedAlly { get; } = new(
         Glow(1.3f, 0.7f, Mint.WithAlpha(0.5f)),
-        Twinkles(3, 0.3f, 0.35f, Mint, Color.White) with { Sprite = Motes.Cross, Offset = default, Spin = 0, Rise = (0.7f, 1.1f) })
+        Twinkles(4, 0.46f, 0.4f, Mint, Color.White) with { Sprite = Motes.Cross, Offset = default, Spin = 0, Rise = 0.9f })
     { Anchoring = Anchoring.Follows, InFront = 0.3f };
 
     public static ParticleEffect HealingGround { get; } = new(
@@ -58,7 +58,8 @@ public static class BattleEffects
 
     /// <summary>Hangs on an arrow, a javelin or a bolt.</summary>
     public static ParticleEffect MissileTrail { get; } = Trail(
-        new ParticleLayer(Motes.Glow) { Count = 90, Over = 1, Life = 0.16f, Size = 0.42f, Growth = FadeOut, Colors = [Color.White.WithAlpha(0.55f)] });
+        new ParticleLayer(Motes.Glow)
+        { Count = 120, Over = 1, Life = 0.14f, Size = 0.5f, Growth = FadeOut, Colors = [Color.White.WithAlpha(0.55f)] });
 
     /// <summary>Hangs on a monk's orb.</summary>
     public static ParticleEffect OrbTrail(Color color) => Trail(
@@ -71,10 +72,11 @@ public static class BattleEffects
     static ParticleEffect Trail(params ParticleLayer[] layers) => new(layers) { Loops = true, Anchoring = Anchoring.Trails };
 
     static ParticleEffect Hit(Color light, Color deep) =>
-        new(Flash(1.25f, light), Flash(0.75f, Color.White), Sparks(5, 8, light, deep, Sunlight)) { InFront = 0.6f, SmallestScale = 1 };
+        new(Flash(1.7f, light), Flash(1, Color.White), Sparks(5, 10, light, deep, Sunlight))
+        { InFront = 0.6f, SmallestScale = 1 };
 
     static ParticleEffect Slash(float size, Color color) =>
-        new(Arc(size, color, turn: 1), Arc(size * 0.9f, Color.White, turn: 1)) { Turns = true, Anchoring = Anchoring.Follows };
+        new(Arc(size, color, turn: 1), Arc(size * 0.84f, Color.White, turn: 1)) { Turns = true, Anchoring = Anchoring.Follows };
 
     static ParticleEffect CrossCut(Color color) => new(
         Arc(2.5f, color, turn: 1),

@@ -21,7 +21,8 @@ public static class EffectCatalogue
         new SceneObject(name).With(new ParticleEmitter(effect) { PlaysOnEnable = true });
 
     static Template SelfEnding(string name, ParticleEffect effect) =>
-        new(name, () => new SceneObject(name).With(new ParticleEmitter(effect) { PlaysOnEnable = true, DestroysWhenDone = true }));
+        new(name, () => new SceneObject(name)
+            .With(new ParticleEmitter(effect) { PlaysOnEnable = true, DestroysWhenDone = true }));
 
     static Template Pooled(int id) => new($"Effect {id}", () => new SceneObject("Effect").With(new ParticleEmitter(Behind(id))));
 

@@ -10,7 +10,7 @@ static class Layers
     public static readonly Color Sunlight = Color.Hex("#FFF3B0");
 
     /// <summary>Springs up, then shrinks away: solid shapes suit the toy world better than fading ones.</summary>
-    public static readonly Course Pop = new(0.3f, 0.2f, 0);
+    public static readonly Course Pop = new(0.3f, 0.28f, 0);
 
     public static readonly Course Shrink = new(1, 0.5f, 0);
     public static readonly Course FadeOut = new(1, 0.25f, 0);
@@ -21,7 +21,7 @@ static class Layers
     /// <summary>The jagged star at the instant of a blow.</summary>
     public static ParticleLayer Flash(float size, Color color) => new(Motes.Burst)
     {
-        Life = 0.2f,
+        Life = 0.24f,
         Size = size,
         Growth = new(0.5f, 0.25f, 0.1f),
         Roll = AnyAngle,
@@ -41,7 +41,7 @@ static class Layers
     {
         Count = count,
         Life = (0.22f, 0.36f),
-        Size = (0.13f, 0.2f),
+        Size = (0.18f, 0.27f),
         Stretch = 3.2f,
         Growth = Shrink,
         Facing = Facing.Motion,

@@ -1,6 +1,8 @@
 namespace Hearthmarch.Content.Effects;
 
-/// <summary>The white shapes that particles are tinted from. They share one sheet, so a whole battle's effects are one draw.</summary>
+/// <summary>
+/// The white shapes that particles are tinted from. They share one sheet, so a whole battle's effects are one draw.
+/// </summary>
 static class Motes
 {
     const int Cell = 96;
@@ -44,13 +46,15 @@ static class Motes
         return Solid(Edge(p), isUnderside ? 0.85f : 1);
     }
 
-    static Color PaintTwinkle(Vector2 p) => Solid((MathF.Pow(MathF.Abs(p.X), 0.62f) + MathF.Pow(MathF.Abs(p.Y), 0.62f) - 0.94f) / 2);
+    static Color PaintTwinkle(Vector2 p) =>
+        Solid((MathF.Pow(MathF.Abs(p.X), 0.62f) + MathF.Pow(MathF.Abs(p.Y), 0.62f) - 0.94f) / 2);
 
     static Color PaintStar(Vector2 p) => Rimmed(Spikes(p, 5, 0.42f) - 0.08f);
 
     static Color PaintBurst(Vector2 p) => Solid(Spikes(p, 8, 0.36f));
 
-    static Color PaintStreak(Vector2 p) => Solid(MathF.Max(MathF.Abs(p.X) - (0.9f + p.Y) * 0.5f, p.Y - 0.9f + p.X * p.X * 0.5f) / 2);
+    static Color PaintStreak(Vector2 p) =>
+        Solid(MathF.Max(MathF.Abs(p.X) - (0.9f + p.Y) * 0.5f, p.Y - 0.9f + p.X * p.X * 0.5f) / 2);
 
     static Color PaintRing(Vector2 p) => Solid(MathF.Abs(p.Length() - 0.84f) - 0.055f);
 
@@ -70,7 +74,8 @@ static class Motes
 
     static Color PaintCross(Vector2 p) => Rimmed(MathF.Min(Box(p, 0.68f, 0.14f), Box(p, 0.14f, 0.68f)) - 0.18f);
 
-    static Color PaintChevron(Vector2 p) => Rimmed(Box(new Vector2(p.X, p.Y + MathF.Abs(p.X) * 0.8f - 0.3f), 0.62f, 0.18f) - 0.16f);
+    static Color PaintChevron(Vector2 p) =>
+        Rimmed(Box(new Vector2(p.X, p.Y + MathF.Abs(p.X) * 0.8f - 0.3f), 0.62f, 0.18f) - 0.16f);
 
     static Color PaintBeam(Vector2 p) => Haze(Smooth(1.3f - MathF.Abs(p.X) * 1.45f) * Smooth(1.2f - MathF.Abs(p.Y) * 1.3f));
 

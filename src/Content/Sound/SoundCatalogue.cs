@@ -8,9 +8,9 @@ namespace Hearthmarch.Content.Sound;
 /// <summary>The game's clips at their indices, and the player that plays them.</summary>
 public static class SoundCatalogue
 {
-    // The camera hangs some forty metres from the hero: all that is on screen is near full volume, the far valley silent.
-    const int FullVolumeWithin = 45;
-    const int SilentBeyond = 120;
+    // Far enough for the battle camera to hear the whole field, too near for the village to be heard from there.
+    const int FullVolumeWithin = 100;
+    const int SilentBeyond = 200;
 
     // It holds nothing but clips, so every run can share it and no sound is made twice.
     static readonly Lazy<SoundManagerSO> Shared = new(Compose);

@@ -1,6 +1,8 @@
 namespace Hearthmarch.Engine.Audio;
 
-/// <summary>Keeps a mix below full scale: it turns a loud passage down quickly, lets go slowly and rounds off what slips by.</summary>
+/// <summary>
+/// Keeps a mix below full scale: it turns a loud passage down quickly, lets go slowly and rounds off what slips by.
+/// </summary>
 sealed class Limiter
 {
     const float Threshold = 0.7f;

@@ -1,6 +1,8 @@
 namespace Hearthmarch.Engine.Audio;
 
-/// <summary>Sums the playing clips into one stereo stream. The game steers it; the output device pulls from its own thread.</summary>
+/// <summary>
+/// Sums the playing clips into one stereo stream. The game steers it; the output device pulls from its own thread.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

@@ -3,10 +3,8 @@ namespace Hearthmarch.Engine.Audio;
 /// <summary>Plays a clip in real time, heard from the main camera. It falls silent while the app is in the background.</summary>
 public sealed class SoundSource : Component
 {
-    const float WidestPan = 0.6f;
-
-    // The lens is narrow, so the edge of the screen lies only a few degrees off its axis.
-    const float PanPerSine = 2.5f;
+    const float WidestPan = 0.5f;
+    const float OffScreenFade = 2;
 
     SoundClip? playing;
     float elapsed;
@@ -67,12 +65,18 @@ public sealed class SoundSource : Component
     Vector2 Gain(SoundClip clip)
     {
         var level = Run.Current.IsPaused ? 0 : Channel?.Gain ?? 1;
-        if (!IsSpatial || clip.IgnoresDistance || Camera.Main?.Transform is not { } listener)
+        if (!IsSpatial || clip.IgnoresDistance || Camera.Main is not { } listener)
             return new Vector2(level);
 
-        var offset = Transform.Position - listener.Position;
-        var pan = Math.Clamp(Vector3.Dot(offset.Normalized(), listener.Right) * PanPerSine, -WidestPan, WidestPan);
-        return Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One) * level * RollOff(offset.Length());
+        // From -1 to 1 across the screen. The camera hangs so high that distance alone cannot tell what is in sight.
+        var view = listener.View;
+        var seen = view.WorldToScreen(Transform.Position);
+        var across = seen.AsVector2() / view.ScreenSize * 2 - Vector2.One;
+        var offScreen = Vector2.Max(Vector2.Abs(across) - Vector2.One, Vector2.Zero).LengthSquared();
+        level *= seen.Z < 0 ? 0 : RollOff(Vector3.Distance(Transform.Position, view.Position)) / (1 + OffScreenFade * offScreen);
+
+        var pan = Math.Clamp(across.X, -1, 1) * WidestPan;
+        return Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One) * level;
     }
 
     // Falls off with distance, and is eased the rest of the way to nothing at the far limit.

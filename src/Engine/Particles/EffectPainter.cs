@@ -44,7 +44,8 @@ readonly struct EffectPainter(ParticleEmitter emitter, DrawList list)
         if (effect.IsOverlay)
         {
             var middle = OnScreen(center);
-            list.Screen.Add(layer.Sprite, middle, OnScreen(center + right) - middle, OnScreen(center + up) - middle, particle.Color);
+            (right, up) = (OnScreen(center + right) - middle, OnScreen(center + up) - middle);
+            list.Screen.Add(layer.Sprite, middle, right, up, particle.Color);
             return;
         }
 
@@ -57,7 +58,9 @@ readonly struct EffectPainter(ParticleEmitter emitter, DrawList list)
 
     (Vector3 Right, Vector3 Up) Axes(Facing facing, in Particle particle)
     {
-        var (right, up) = facing == Facing.Ground ? (turn.Rotate(Vector3.UnitX), turn.Rotate(Vector3.UnitZ)) : (view.Right, view.Up);
+        var (right, up) = facing == Facing.Ground
+            ? (turn.Rotate(Vector3.UnitX), turn.Rotate(Vector3.UnitZ))
+            : (view.Right, view.Up);
         var heading = turn.Rotate(particle.Velocity);
         var (sin, cos) = MathF.SinCos(facing == Facing.Motion
             ? MathF.Atan2(-Vector3.Dot(heading, right), Vector3.Dot(heading, up))

@@ -59,7 +59,8 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
     protected override void OnDisable() => Clear();
 
     /// <summary>The centre of the effect for a particle born at that time.</summary>
-    internal Vector3 OriginAt(float birth) => wake?.At(birth) ?? (effect.Anchoring == Anchoring.Stays ? startedAt : Transform.Position);
+    internal Vector3 OriginAt(float birth) =>
+        wake?.At(birth) ?? (effect.Anchoring == Anchoring.Stays ? startedAt : Transform.Position);
 
     internal void Advance(float seconds)
     {

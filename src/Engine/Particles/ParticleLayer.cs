@@ -7,7 +7,9 @@ public sealed record ParticleLayer(Sprite Sprite)
 
     public float Delay { get; init; }
 
-    /// <summary>The time over which the particles are born; 0 is one burst. In a looping effect they keep coming at this pace.</summary>
+    /// <summary>
+    /// The time over which the particles are born; 0 is one burst. In a looping effect they keep coming at this pace.
+    /// </summary>
     public float Over { get; init; }
 
     public Spread Life { get; init; } = 0.5f;

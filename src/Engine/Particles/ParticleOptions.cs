@@ -16,7 +16,9 @@ public enum Anchoring
 /// <summary>The directions in which particles leave: level with the ground, upright like a wheel, or every way.</summary>
 public enum Outward { Ring, Wheel, Ball }
 
-/// <summary>How a particle is turned: to the camera, flat on the ground, or to the camera with its top leading its motion.</summary>
+/// <summary>
+/// How a particle is turned: to the camera, flat on the ground, or to the camera with its top leading its motion.
+/// </summary>
 public enum Facing { Camera, Ground, Motion }
 
 /// <summary>A figure that each particle draws for itself from between two bounds.</summary>

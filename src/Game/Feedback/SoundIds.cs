@@ -1,6 +1,8 @@
 namespace Hearthmarch.Game.Feedback;
 
-/// <summary>For <see cref="SoundManagerSO.PlayBgMusic"/>; <see cref="Fight"/> is the battle tune among the battle musics.</summary>
+/// <summary>
+/// For <see cref="SoundManagerSO.PlayBgMusic"/>; <see cref="Fight"/> is the battle tune among the battle musics.
+/// </summary>
 public static class MusicId
 {
     public const int Village = 0;
@@ -40,7 +42,9 @@ public static class AnimalSoundId
     public const int Attack = 3;
 }
 
-/// <summary>For <see cref="SoundManagerSO.PlayCombatSound"/>. Ids 0 and 1 mean one thing for shooters and another for no line.</summary>
+/// <summary>
+/// For <see cref="SoundManagerSO.PlayCombatSound"/>. Ids 0 and 1 mean one thing for shooters and another for no line.
+/// </summary>
 public static class CombatSoundId
 {
     public const int Shoot = 0;

@@ -74,7 +74,8 @@ public sealed class SoundManagerSO : DataAsset
 
     public void PlayFarmingSound(Transform trans, int id, bool loop = false) => PlayAt(trans, GetFarmSound(id), loop);
 
-    public void PlayDropResourceSound(Transform trans, int id = ResourceSoundId.Payment) => PlayAt(trans, GetSoundDropResource(id));
+    public void PlayDropResourceSound(Transform trans, int id = ResourceSoundId.Payment) =>
+        PlayAt(trans, GetSoundDropResource(id));
 
     public void PlayAnimalSound(Transform trans, AnimalTag unitTagType, int id) => PlayAt(trans, GetAnimalSound(unitTagType, id));
 

@@ -15,7 +15,8 @@ public sealed class Audio(SoundSource source)
 
     public string? NameClip => Source.Clip?.Name;
 
-    public void EnableDistanceCulling(float maxDistance) => (maxDistanceSqr, shouldCheckDistance) = (maxDistance * maxDistance, true);
+    public void EnableDistanceCulling(float maxDistance) =>
+        (maxDistanceSqr, shouldCheckDistance) = (maxDistance * maxDistance, true);
 
     public void DisableDistanceCulling() => shouldCheckDistance = false;
 

@@ -4,7 +4,9 @@ using Kovra.Common;
 
 namespace Kovra.Audio;
 
-/// <summary>Plays sounds in the world and music over it, through pooled sources. Clips of one name count as the same clip.</summary>
+/// <summary>
+/// Plays sounds in the world and music over it, through pooled sources. Clips of one name count as the same clip.
+/// </summary>
 public sealed class AudioPlayer : Component
 {
     public const string TemplateName = "Audio player";

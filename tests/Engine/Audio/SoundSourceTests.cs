@@ -32,7 +32,7 @@ public sealed class SoundSourceTests : DrivenTest
     }
 
     [Fact]
-    public void A_source_fades_with_distance_and_leans_to_its_side()
+    public void A_source_fades_with_distance_and_off_screen_and_leans_to_its_side()
     {
         var mixer = Speakers.Connect();
         Driver.Place(new Camera());
@@ -48,8 +48,9 @@ public sealed class SoundSourceTests : DrivenTest
         Assert.Equal(Level, HeardAt(0, 10).X, 0.001f);
         Assert.InRange(HeardAt(0, 20).X, 0.1f, Level / 2);
         Assert.Equal(0, HeardAt(0, 50).X, 0.001f);
-        var fromTheRight = HeardAt(5, 5);
+        var fromTheRight = HeardAt(1, 9);
         Assert.InRange(fromTheRight.X, 0.1f, fromTheRight.Y - 0.1f);
+        Assert.InRange(HeardAt(6, 6).Y, 0, Level / 10);
     }
 
     [Fact]

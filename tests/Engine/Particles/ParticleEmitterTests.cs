@@ -59,7 +59,7 @@ public sealed class ParticleEmitterTests : DrivenTest
     [Fact]
     public void An_effect_that_ends_itself_takes_its_object_along()
     {
-        var emitter = Driver.Place(new ParticleEmitter(new ParticleEffect(Dot)) { PlaysOnEnable = true, DestroysWhenDone = true });
+        var emitter = Driver.Place(new ParticleEmitter(new(Dot)) { PlaysOnEnable = true, DestroysWhenDone = true });
         Driver.StepSeconds(0.4f);
         Assert.False(emitter.Object.IsDestroyed);
         Driver.StepSeconds(0.2f);
@@ -70,7 +70,8 @@ public sealed class ParticleEmitterTests : DrivenTest
     {
         var list = new DrawList();
         Picture.Compose(list, new Viewpoint(new Vector3(4, 0, -50), Quaternion.Identity, Lens.Default, new Vector2(500)));
-        return [.. list.World.Vertices.ToArray().Chunk(QuadBatch.CornersPerQuad).Select(q => (q[0].Position + q[2].Position) / 2)];
+        var quads = list.World.Vertices.ToArray().Chunk(QuadBatch.CornersPerQuad);
+        return [.. quads.Select(corners => (corners[0].Position + corners[2].Position) / 2)];
     }
 
     ParticleEmitter Playing(ParticleEffect effect)

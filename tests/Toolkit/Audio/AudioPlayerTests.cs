@@ -19,9 +19,11 @@ public sealed class AudioPlayerTests : DrivenTest
     public AudioPlayerTests() : base(new DriverSettings
     {
         Catalog = GameCatalog.Create()
-            .Asset(AudioSetting.AssetName, () => new AudioSetting { MinDistance = 1, MaxDistance = Range, IsStopMusicOnLoadScene = false })
+            .Asset(AudioSetting.AssetName, Setting)
             .Scene("Next", () => []),
     }) => camera = Driver.Place(new Camera());
+
+    static AudioSetting Setting() => new() { MinDistance = 1, MaxDistance = Range, IsStopMusicOnLoadScene = false };
 
     static AudioPlayer Player => AudioPlayer.Instance;
 

@@ -55,5 +55,6 @@ public sealed class ParticlePlayerTests : DrivenTest
         Assert.Equal([saved.Transform], Player.Transform.Children);
     }
 
-    static Template TemplateOf(ParticleEffect effect) => new("Spark", () => new SceneObject("Spark").With(new ParticleEmitter(effect)));
+    static Template TemplateOf(ParticleEffect effect) =>
+        new("Spark", () => new SceneObject("Spark").With(new ParticleEmitter(effect)));
 }

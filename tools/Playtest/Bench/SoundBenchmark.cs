@@ -4,7 +4,9 @@ using Hearthmarch.Game.Feedback;
 
 namespace Hearthmarch.Playtest.Bench;
 
-/// <summary>How long the background thread takes to make the clips, and the output thread to mix a second of full voices.</summary>
+/// <summary>
+/// How long the background thread takes to make the clips, and the output thread to mix a second of full voices.
+/// </summary>
 sealed class SoundBenchmark : IBenchmark
 {
     public string Name => "sound";

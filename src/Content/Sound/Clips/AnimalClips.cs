@@ -17,7 +17,7 @@ static class AnimalClips
 
     public static IEnumerable<SoundClip> Bear() =>
     [
-        .. Clip.Takes(3, "Bear grumbles", 0.9f, 0.22f, (wave, pitch) => Growl(wave, Arch(58 * pitch, 74 * pitch, 0.9f), Vowel.Oo)),
+        .. Clip.Takes(3, "Bear grumbles", 0.9f, 0.22f, (wave, pitch) => Growl(wave, Arch(58, 74 * pitch, 0.9f), Vowel.Oo)),
         .. Clip.Takes(2, "Bear hurt", 0.36f, 0.3f, (wave, pitch) => Growl(wave, Glide(135 * pitch, 90, 0.36f), Vowel.Uh)),
         .. Clip.Takes(1, "Bear falls", 1.2f, 0.36f, (wave, _) => Drop(Growl(wave, Glide(120, 48, 1.2f), Vowel.Oh))),
         .. Clip.Takes(2, "Bear roars", 0.75f, 0.36f, (wave, pitch) => Growl(wave, Arch(75 * pitch, 125, 0.75f), Vowel.Ah)),

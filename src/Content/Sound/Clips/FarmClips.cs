@@ -13,8 +13,8 @@ static class FarmClips
 
     public static IEnumerable<SoundClip> All() =>
     [
-        .. Clip.Takes(4, "Axe", 0.32f, 0.36f, Axe),
-        .. Clip.Takes(3, "Pick", 0.42f, 0.3f, Pick),
+        .. Clip.Takes(4, "Axe", 0.32f, 0.45f, Axe),
+        .. Clip.Takes(3, "Pick", 0.42f, 0.4f, Pick),
         .. Clip.Takes(1, "Sickle", 0.38f, 0.26f, Sickle),
         Clip.Of("Sack", 0.3f, 0.25f, wave => wave.Add(Thump(95, 0.05f)).Add(Crack(1400, 0.04f), 0.4f)),
         .. Whistles.Select((notes, i) => Clip.Of($"Whistle {i + 1}", 0.9f, 0.07f, wave => Whistle(wave, notes))),

@@ -1,6 +1,8 @@
 namespace Hearthmarch.Content.Sound.Kit;
 
-/// <summary>One way in which a struck body rings: its pitch relative to the lowest, its level, and its decay in seconds.</summary>
+/// <summary>
+/// One way in which a struck body rings: its pitch relative to the lowest, its level, and its decay in seconds.
+/// </summary>
 readonly record struct Overtone(float Ratio, float Level, float Decay);
 
 /// <summary>The two mouth resonances, in hertz, that tell one vowel from another.</summary>

@@ -3,7 +3,9 @@ using Hearthmarch.Engine.Audio;
 
 namespace Hearthmarch.Content.Sound.Music;
 
-/// <summary>A gallop in D minor: drums muster, the horns call and reply, hope breaks through in F, and all join the reply.</summary>
+/// <summary>
+/// A gallop in D minor: drums muster, the horns call and reply, hope breaks through in F, and all join the reply.
+/// </summary>
 static class BattleTune
 {
     const int Section = 8;
@@ -34,9 +36,9 @@ static class BattleTune
     static readonly Player Fiddles = new(Instruments.Fiddles, 0.42f, -0.45f);
     static readonly Player Lute = new(Instruments.Lute, 0.3f, 0.5f);
     static readonly Player Strings = new(Instruments.Strings, 0.14f, 0.3f);
-    static readonly Player Bass = new(Instruments.Bass, 0.5f);
+    static readonly Player Bass = new(Instruments.Bass, 0.42f);
     static readonly Player Drums = new(Instruments.Drum, 0.62f);
-    static readonly Player Snare = new(Instruments.Snare, 0.3f, 0.25f);
+    static readonly Player Snare = new(Instruments.Snare, 0.38f, 0.25f);
     static readonly Player Cymbal = new(Instruments.Cymbal, 0.2f, -0.3f);
 
     public static SoundClip Compose()
@@ -64,7 +66,7 @@ static class BattleTune
 
             .Melody(4 * Section, Horns, Reply)
             .Melody(4 * Section, Fife, Reply, octaves: 1)
-            .ToLoop("Battle tune", peak: 0.55f);
+            .ToLoop("Battle tune", peak: 0.38f);
     }
 
     static void Percussion(Score score, int bar) => score

@@ -21,7 +21,7 @@ static class Jingles
         .Melody(1, Strings, "r:2 A4:3")
         .Melody(1, new Player(Instruments.Cymbal, 0.22f, -0.3f), "r:2 C4")
         .Melody(1, new Player(Instruments.Bell, 0.25f, 0.4f), "r:2 D5:.25 F#5:.25 A5:.25 D6:.25 F#6:.25 A6")
-        .ToJingle("Victory", peak: 0.6f);
+        .ToJingle("Victory", peak: 0.5f);
 
     public static SoundClip Defeat() => new Score(beatsPerMinute: 104, beatsPerBar: 3, bars: 3)
         .Melody(0, Horn, "A4 G4:.5 F4:.5 G4 | E4 D4:3")
@@ -30,5 +30,5 @@ static class Jingles
         .Melody(0, Drum, "D2:4 D2")
         .Melody(1, Strings, "r F3:3")
         .Melody(1, Harp, "r:1.5 A4:.5 F4:.5 D4:.5 A3:.5 D3")
-        .ToJingle("Defeat", peak: 0.45f);
+        .ToJingle("Defeat", peak: 0.38f);
 }

@@ -3,7 +3,9 @@ using Hearthmarch.Engine.Audio;
 
 namespace Hearthmarch.Content.Sound.Music;
 
-/// <summary>A slow waltz in G: the harp asks, the flute answers, a minor middle, and a quiet stretch of bells to rest the ear.</summary>
+/// <summary>
+/// A slow waltz in G: the harp asks, the flute answers, a minor middle, and a quiet stretch of bells to rest the ear.
+/// </summary>
 static class VillageTune
 {
     const int Section = 8;
@@ -72,6 +74,6 @@ static class VillageTune
             .Melody(5 * Section, Bells, Rest)
             .Backing(5 * Section, Harp, RestChords, "B2", Strolling)
             .Backing(5 * Section, Strings, RestChords, "E3", "2:3", "3:3")
-            .ToLoop("Village tune", peak: 0.36f);
+            .ToLoop("Village tune", peak: 0.25f);
     }
 }

@@ -1,11 +1,17 @@
 using Hearthmarch.Content.Effects;
 using Hearthmarch.Content.Models.Kit;
+using Hearthmarch.Content.Scenes.Village;
+using Hearthmarch.Content.Skin;
 using Hearthmarch.Engine.Particles;
+using Hearthmarch.Game.Data;
+using Hearthmarch.Game.Feedback;
 using static Hearthmarch.Content.Models.Kit.Shapes;
 
 namespace Hearthmarch.Playtest.Shots.Sets;
 
-/// <summary>Every effect at four moments of its life, on a post of a soldier's height, at the scale that the game plays it.</summary>
+/// <summary>
+/// Every effect at four moments of its life, on a post of a soldier's height, at the scale that the game plays it.
+/// </summary>
 sealed class EffectShots : IShotSet
 {
     const float Chest = 1.1f;
@@ -46,6 +52,42 @@ sealed class EffectShots : IShotSet
             new("Stomp", BattleEffects.Stomp, Chest),
             new("Building level up", VillageEffects.LevelUp, Scale: 4),
             new("Panel upgrade", VillageEffects.PanelUpgrade, 5));
+        InTheValley(studio);
+        OverAPopup(studio);
+    }
+
+    static void InTheValley(Studio studio)
+    {
+        var driver = studio.Open();
+        Stage.Place(WorldShots.Valley(built: true));
+        var (house, tower) = (ValleyPlan.Buildings[1].Place, ValleyPlan.Buildings[0].Place);
+        Show("built", house, 0.3f, (EffectId.Puff, 0, 1));
+        Show("upgraded", tower, 0.45f, (EffectId.Glow, 0, 4));
+        Show("chopped", FirstNode(NodeKind.Tree), 0.25f, (EffectId.TreeShake, 1.5f, 1.2f), (EffectId.NodeDust, 1.5f, 2));
+        Show("mined", FirstNode(NodeKind.Stone), 0.2f, (EffectId.NodeDust, 0, 2.5f), (EffectId.StoneChips, 1.5f, 1));
+
+        static Vector3 FirstNode(NodeKind kind) => ValleyPlan.Nodes.First(node => node.Kind == kind).Place;
+
+        void Show(string name, Vector3 place, float seconds, params (int Id, float Height, float Scale)[] plays)
+        {
+            Studio.Aim(place, distance: 42);
+            foreach (var (id, height, scale) in plays)
+                ParticleManagerSO.Instance.PlayPaticle(null, place with { Y = height }, ParticleManagerSO.Upright, id, scale);
+            driver.StepSeconds(seconds);
+            studio.Snap($"valley-{name}");
+        }
+    }
+
+    static void OverAPopup(Studio studio)
+    {
+        var driver = studio.Open();
+        Studio.Aim(Vector3.Zero);
+        var picture = Ui.Icon(Icons.Of(BuildingType.House), 400);
+        Stage.Place(Ui.Popup("Popup", "House", out _, picture));
+        driver.StepSeconds(1);
+        ParticleManagerSO.Instance.PlayPaticle(picture.Transform, default, default, EffectId.PanelUpgrade, 100);
+        driver.StepSeconds(0.3f);
+        studio.Snap("popup");
     }
 
     static void Sheet(Studio studio, string name, float viewHeight, params Showing[] showings) => studio.Sheet(
