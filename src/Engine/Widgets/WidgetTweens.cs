@@ -1,4 +1,3 @@
-using Hearthmarch.Engine.Drawing;
 using Hearthmarch.Engine.Tweens;
 
 namespace Hearthmarch.Engine.Widgets;

@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Playtest.Driving;
 
 /// <summary>Presses widgets where they are on the screen, so that what would stop a player stops the driver.</summary>

@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Engine.Widgets;
 
 /// <summary>Sizes a screen canvas's units so that a layout made for one resolution suits any screen.</summary>

@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Engine.Widgets;
 
 /// <summary>What a widget inherits on the way down from its canvas: where it is drawn, how faded, how clipped.</summary>

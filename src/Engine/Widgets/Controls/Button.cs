@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Engine.Widgets;
 
 /// <summary>Answers a click. It sinks while it is held, and greys out while it is switched off.</summary>

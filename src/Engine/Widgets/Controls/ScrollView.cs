@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Engine.Widgets;
 
 /// <summary>A window on a larger rectangle, moved by dragging, flicking and the wheel.</summary>

@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Engine.Widgets;
 
 /// <summary>Takes shapes in a widget's own space and adds them to the picture.</summary>

@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Engine.Widgets;
 
 /// <summary>Finds what lies under a screen pixel: widgets first, then the pointer areas of the world.</summary>

@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Engine.Widgets;
 
 /// <summary>Follows one press from down to up, and tells the handlers under it.</summary>

@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Engine.Widgets;
 
 /// <summary>Arranges the active children of a rectangle, at the end of any frame in which they or the rectangle changed.</summary>

@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Engine.Widgets;
 
 /// <summary>Reaches a widget's rectangle, and converts between it and the screen.</summary>

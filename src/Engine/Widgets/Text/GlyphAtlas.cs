@@ -1,4 +1,3 @@
-using Hearthmarch.Engine.Drawing;
 using SkiaSharp;
 
 namespace Hearthmarch.Engine.Widgets;

@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Engine.Widgets;
 
 /// <summary>Text in a rectangle. It is measured only when somebody asks, and painted only when it is drawn.</summary>

@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Engine.Widgets;
 
 /// <summary>A character with its width in font sizes, and its colour where a tag gave it one.</summary>

@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Engine.Widgets;
 
 /// <summary>Turns a label's lines into quads: all outlines first, so that none covers a neighbouring letter.</summary>

@@ -1,0 +1,89 @@
+using Hearthmarch.Content.Skin;
+using Hearthmarch.Game.Tutorial;
+using Hearthmarch.Toolkit.Animations;
+using Kovra.Tutorial;
+
+namespace Hearthmarch.Content.Templates;
+
+/// <summary>The spotlight, the tapping hands and the steering hint. None of them but the spotlight catches the pointer.</summary>
+public static class TutorialAids
+{
+    const float HandSize = 240;
+
+    /// <summary>A canvas of its own with the <see cref="FocusTutManager"/>. Sort it over every screen that it points into.</summary>
+    public static SceneObject Spotlight(int sortingOrder)
+    {
+        var canvas = AnchoredRect.Create("Tutorial spotlight").With(new Canvas { SortingOrder = sortingOrder });
+        var spotlight = canvas.AddChild(AnchoredRect.Create("Spotlight").Inactive());
+        var hole = spotlight.AddChild(AnchoredRect.Create("Hole"));
+        hole.Add(new Image { Color = Color.Black, Mode = ImageMode.Sliced, CatchesPointer = false });
+        var controller = spotlight.Add(new FocusController
+        {
+            Center = hole.Rect,
+            BottomLeft = Shade(hole, Align.BottomLeft),
+            BottomRight = Shade(hole, Align.BottomRight),
+            TopLeft = Shade(hole, Align.TopLeft),
+            TopRight = Shade(hole, Align.TopRight),
+            Left = Shade(hole, Align.Left),
+            Right = Shade(hole, Align.Right),
+            Top = Shade(hole, Align.Top),
+            Bottom = Shade(hole, Align.Bottom),
+            FocusSp = [Artwork.SpotlightBox, Artwork.SpotlightCircle],
+            CanvasGroup = spotlight.Add(new CanvasGroup { Alpha = 0 }),
+            ParentCanvas = canvas.Rect,
+        });
+        return canvas.With(new FocusTutManager { Controller = controller });
+    }
+
+    /// <summary>The <see cref="TutController"/> with a canvas for each hand: one for the HUD, one over the popups.</summary>
+    public static SceneObject Hands(int hudOrder, int popupOrder)
+    {
+        var root = new SceneObject("Tutorial hands");
+        return root.With(new TutController { TutCanvas0 = HandOnCanvas(hudOrder), TutCanvas1 = HandOnCanvas(popupOrder) });
+
+        TutClickAnim HandOnCanvas(int order) => TappingHand(root.AddChild(AnchoredRect.Create("Canvas").With(new Canvas { SortingOrder = order })));
+    }
+
+    /// <summary>Adds a hidden tapping hand to a screen canvas.</summary>
+    public static TutClickAnim TappingHand(SceneObject canvas)
+    {
+        var hand = Hand("Hand").Inactive();
+        return canvas.AddChild(AnchoredRect.Create("Tapping hand").With(hand))
+            .Add(new TutClickAnim { Sprites = Artwork.TappingHand, Image = hand.Require<Image>() });
+    }
+
+    /// <summary>A hand that drags a joystick's knob upward, with its <see cref="DragAnim"/>; to be placed on a canvas.</summary>
+    public static SceneObject SteeringHint()
+    {
+        var way = new Vector3(0, 130, 0);
+        var knob = Picture("Knob", Panels.Knob(Hue.White), 130);
+        var hand = Hand("Hand").With(new CanvasGroup());
+        var fade = hand.Add(new AnimationFade { HideOnAwake = false, ShowOnAwake = false });
+        return AnchoredRect.Create("Steering hint")
+            .With(Picture("Ring", Artwork.JoystickRing, 300), knob, hand)
+            .With(new DragAnim { Hand = fade, DragObject = knob.Transform, HandEndPoint = way, DragEndPoint = way });
+    }
+
+    static SceneObject Hand(string name)
+    {
+        var hand = Picture(name, Artwork.Hand, HandSize);
+        hand.Rect.Pivot = Artwork.FingertipPivot;
+        return hand;
+    }
+
+    static SceneObject Picture(string name, Sprite sprite, float side)
+    {
+        var picture = AnchoredRect.Create(name).With(new Image { Sprite = sprite, CatchesPointer = false });
+        picture.Rect.Size = new(side);
+        return picture;
+    }
+
+    // Anchored to one side of the hole, and pivoting on its own opposite side, it grows away from the hole.
+    static AnchoredRect Shade(SceneObject hole, Align side)
+    {
+        var rect = hole.AddChild(AnchoredRect.Create($"{side} shade").With(new Image { Color = Color.Black })).Rect;
+        rect.SetAnchors(side.Point(), side.Point());
+        rect.Pivot = Vector2.One - side.Point();
+        return rect;
+    }
+}
