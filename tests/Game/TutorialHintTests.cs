@@ -12,7 +12,7 @@ public sealed class TutorialHintTests() : WidgetTest(new DriverSettings { Catalo
     [Fact]
     public void Each_click_event_starts_its_own_hand_on_the_spot_without_covering_it()
     {
-        var hands = Stage.Place(TutorialAids.Hands(1, 2)).Require<TutController>();
+        var hands = Stage.Place(TutorialAids.Hands()).Require<TutController>();
         var button = AddButton(Root, "Train", x: 200);
 
         EventManager.TriggerEvent(GameEvents.OnTutClick, button.Transform.Position);

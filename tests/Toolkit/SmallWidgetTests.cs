@@ -52,7 +52,8 @@ public sealed class SmallWidgetTests : WidgetTest
     [Fact]
     public void A_world_button_needs_press_and_release_on_it_and_no_panel_over_it()
     {
-        var chest = Stage.Place(new SceneObject("Chest").At(MainCamera.View.ScreenToWorld(new(ScreenMiddle, 30))).With(new BoxCollider()));
+        var chest = Stage.Place(new SceneObject("Chest").At(MainCamera.View.ScreenToWorld(new(ScreenMiddle, 30))));
+        chest.Add(new BoxCollider { Size = Vector3.One });
         chest.Add(new ColliderBtn()).OnClick.AddListener(() => Clicks.Add("Chest"));
 
         Driver.TapAt(ScreenMiddle);

@@ -13,7 +13,7 @@ public sealed class SpotlightTests : WidgetTest
 
     public SpotlightTests() : base(new DriverSettings { Catalog = GameCatalog.Create() })
     {
-        spotlight = Stage.Place(TutorialAids.Spotlight(sortingOrder: 10)).Require<FocusTutManager>();
+        spotlight = Stage.Place(TutorialAids.Spotlight()).Require<FocusTutManager>();
         controller = spotlight.Object.AllInTree<FocusController>().Single();
         train = AddButton(Root, "Train", x: -480, y: -300);
         AddButton(Root, "Close", y: 600);

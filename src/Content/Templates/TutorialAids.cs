@@ -8,12 +8,10 @@ namespace Hearthmarch.Content.Templates;
 /// <summary>The spotlight, the tapping hands and the steering hint. None of them but the spotlight catches the pointer.</summary>
 public static class TutorialAids
 {
-    const float HandSize = 240;
-
-    /// <summary>A canvas of its own with the <see cref="FocusTutManager"/>. Sort it over every screen that it points into.</summary>
-    public static SceneObject Spotlight(int sortingOrder)
+    /// <summary>A canvas of its own, with the <see cref="FocusTutManager"/>.</summary>
+    public static SceneObject Spotlight()
     {
-        var canvas = AnchoredRect.Create("Tutorial spotlight").With(new Canvas { SortingOrder = sortingOrder });
+        var canvas = Ui.Canvas("Tutorial spotlight", UiLayer.Spotlight);
         var spotlight = canvas.AddChild(AnchoredRect.Create("Spotlight").Inactive());
         var hole = spotlight.AddChild(AnchoredRect.Create("Hole"));
         hole.Add(new Image { Color = Color.Black, Mode = ImageMode.Sliced, CatchesPointer = false });
@@ -35,19 +33,19 @@ public static class TutorialAids
         return canvas.With(new FocusTutManager { Controller = controller });
     }
 
-    /// <summary>The <see cref="TutController"/> with a canvas for each hand: one for the HUD, one over the popups.</summary>
-    public static SceneObject Hands(int hudOrder, int popupOrder)
+    /// <summary>The <see cref="TutController"/> with a canvas for each hand: one under the popups, one over them.</summary>
+    public static SceneObject Hands()
     {
-        var root = new SceneObject("Tutorial hands");
-        return root.With(new TutController { TutCanvas0 = HandOnCanvas(hudOrder), TutCanvas1 = HandOnCanvas(popupOrder) });
-
-        TutClickAnim HandOnCanvas(int order) => TappingHand(root.AddChild(AnchoredRect.Create("Canvas").With(new Canvas { SortingOrder = order })));
+        var (low, high) = (Ui.Canvas("Low", UiLayer.HudHand), Ui.Canvas("High", UiLayer.Hand));
+        return new SceneObject("Tutorial hands")
+            .With(low, high)
+            .With(new TutController { TutCanvas0 = TappingHand(low), TutCanvas1 = TappingHand(high) });
     }
 
     /// <summary>Adds a hidden tapping hand to a screen canvas.</summary>
     public static TutClickAnim TappingHand(SceneObject canvas)
     {
-        var hand = Hand("Hand").Inactive();
+        var hand = Ui.Hand().Inactive();
         return canvas.AddChild(AnchoredRect.Create("Tapping hand").With(hand))
             .Add(new TutClickAnim { Sprites = Artwork.TappingHand, Image = hand.Require<Image>() });
     }
@@ -56,26 +54,12 @@ public static class TutorialAids
     public static SceneObject SteeringHint()
     {
         var way = new Vector3(0, 130, 0);
-        var knob = Picture("Knob", Panels.Knob(Hue.White), 130);
-        var hand = Hand("Hand").With(new CanvasGroup());
+        var knob = Ui.Picture("Knob", Panels.Knob(Hue.White), 130, 130);
+        var hand = Ui.Hand().With(new CanvasGroup());
         var fade = hand.Add(new AnimationFade { HideOnAwake = false, ShowOnAwake = false });
         return AnchoredRect.Create("Steering hint")
-            .With(Picture("Ring", Artwork.JoystickRing, 300), knob, hand)
+            .With(Ui.Picture("Ring", Artwork.JoystickRing, 300, 300), knob, hand)
             .With(new DragAnim { Hand = fade, DragObject = knob.Transform, HandEndPoint = way, DragEndPoint = way });
-    }
-
-    static SceneObject Hand(string name)
-    {
-        var hand = Picture(name, Artwork.Hand, HandSize);
-        hand.Rect.Pivot = Artwork.FingertipPivot;
-        return hand;
-    }
-
-    static SceneObject Picture(string name, Sprite sprite, float side)
-    {
-        var picture = AnchoredRect.Create(name).With(new Image { Sprite = sprite, CatchesPointer = false });
-        picture.Rect.Size = new(side);
-        return picture;
     }
 
     // Anchored to one side of the hole, and pivoting on its own opposite side, it grows away from the hole.

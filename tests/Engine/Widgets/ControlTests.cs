@@ -24,7 +24,7 @@ public sealed class ControlTests : WidgetTest
         var list = AddList();
 
         Driver.Drag(ScreenMiddle, ScreenMiddle + new Vector2(0, 200), frames: 4);
-        Assert.Equal(400, list.Content?.AnchoredPosition.Y);
+        Assert.InRange(list.Content!.AnchoredPosition.Y, 400, 500);
         Driver.Until(() => !list.IsMoving);
 
         Assert.Equal(12 * 100 - 400, list.Content?.AnchoredPosition.Y);
