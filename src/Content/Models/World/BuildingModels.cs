@@ -47,6 +47,9 @@ public static class BuildingModels
     public static IEnumerable<BuildingType> Types => Looks.Keys;
 
     /// <param name="id">The building's id, which tells houses apart by the colour of their roofs.</param>
-    public static SceneObject Of(BuildingType type, int id = 1) =>
-        Looks[type][id % Looks[type].Length].Value.Create($"{type}Model");
+    public static SceneObject Of(BuildingType type, int id = 1) => ModelOf(type, id).Create($"{type}Model");
+
+    public static Sprite Portrait(BuildingType type, int id = 1) => Portraits.Of(ModelOf(type, id).Body, Sitting.Building);
+
+    static Model ModelOf(BuildingType type, int id) => Looks[type][id % Looks[type].Length].Value;
 }

@@ -8,7 +8,10 @@ namespace Hearthmarch.Content.Scenes.Village;
 /// <summary>The village, which stays loaded for the rest of the run; every other screen opens on top of it.</summary>
 public static class GamePlayScene
 {
-    public static void AddTo(Catalog catalog) => catalog.Scene(SceneNames.GamePlay, Build);
+    public static void AddTo(Catalog catalog) => catalog
+        .Scene(SceneNames.GamePlay, Build)
+        .Scene(SceneNames.UpgradeBuilding, UpgradeScene.Build)
+        .Scene(SceneNames.Market, MarketScene.Build);
 
     // Roots wake in this order.
     static IEnumerable<SceneObject> Build() =>
@@ -16,5 +19,6 @@ public static class GamePlayScene
         new SceneObject("FrameDriver").With(new GlobalUpdateDriver()),
         new SceneObject("Routines").With(new CoroutineRunner()),
         AdGate.Create(),
+        .. VillageLife.Create(),
     ];
 }

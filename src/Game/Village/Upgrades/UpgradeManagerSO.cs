@@ -79,7 +79,7 @@ public sealed class UpgradeManagerSO : DataAsset
             EventManager.TriggerEvent(GameEvents.UpdateResourceCap, building.Id);
 
         if (DataManager.Player.FarmBuildingsData.GetCampOf(building) is { } camp)
-            camp.UpdateMaxSlot(BuildingConfigSO.Instance.GetLevel(building.Id, building.UpgradePathData.CurrentLevel)!.FarmerMaxSlot);
+            FarmerTaskManagerSO.UpdateMaxSlot(building, camp);
     }
 
     UnlockCondition? NextLevel(BuildingData building) =>

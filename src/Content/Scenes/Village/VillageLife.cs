@@ -1,0 +1,73 @@
+using Hearthmarch.Content.Models.Figures;
+using Hearthmarch.Content.Models.World;
+using Hearthmarch.Content.Skin;
+using Hearthmarch.Content.Tuning;
+using Hearthmarch.Engine.Navigation;
+using Hearthmarch.Engine.Physics;
+using Hearthmarch.Game;
+using Hearthmarch.Game.Data;
+using Hearthmarch.Game.Pools;
+using Hearthmarch.Game.Village;
+
+namespace Hearthmarch.Content.Scenes.Village;
+
+/// <summary>The valley with everything that stands and lives in it, and the manager that brings it up.</summary>
+public static class VillageLife
+{
+    const float Clearance = 0.4f;
+
+    static readonly Lazy<WalkableArea> Ground = new(() => WalkableArea.Bake(ValleyGround.Outline, ValleyGround.Blockers, Clearance));
+
+    public static IEnumerable<SceneObject> Create()
+    {
+        var controls = Ui.Canvas("Controls", UiLayer.Joystick, Ui.Joystick().Out(out Joystick joystick).Inactive());
+        var hero = Hero(joystick);
+        return
+        [
+            ValleyScenery.Create().With(new NavSurface(Ground.Value)),
+            Pools(),
+            Cameras(hero.Transform),
+            controls,
+            hero.Object,
+            VillageBuildings.Create(),
+            Manager(joystick, hero),
+        ];
+    }
+
+    static SceneObject Manager(Joystick joystick, HeroPVE hero)
+    {
+        var timers = new TimerController { Duration = SharedVariables.Current.Duration };
+        return new SceneObject("GamePlayManager").With(new SceneObject("Timers").With(timers).Inactive()).With(new GamePlayManager
+        {
+            Joystick = joystick,
+            HeroPve = hero,
+            UpgradeManagerSO = new() { BuildingConfigSO = Tables.Buildings.Value },
+            FarmerTaskManagerSO = new(),
+            TimerManagerSO = new(),
+            TimerController = timers,
+        });
+    }
+
+    static HeroPVE Hero(Joystick joystick)
+    {
+        var figure = Heroes.OnFoot(0).Build("Hero").Object.At(ValleyPlan.Start).Inactive();
+        figure.Tag = Tags.Player;
+        return figure.With(new NavAgent(), new SphereCollider { Radius = Clearance, IsVisitor = true }).Add(new HeroPVE { Joystick = joystick });
+    }
+
+    static SceneObject Cameras(Transform hero) => new SceneObject("Cameras").With(
+        new SceneObject("Camera").With(new Camera(), new CameraDirector()),
+        VirtualCamera.Overhead("VillageCamera", new VirtualCamera { Follow = hero }, pitch: 50, distance: 42));
+
+    static SceneObject Pools()
+    {
+        var pools = new SceneObject("Pools");
+        return pools.With(new ObjectPoolManager
+        {
+            PoolParent = pools.Transform,
+            resourceTemplates = new[] { ResourceType.Wood, ResourceType.Food, ResourceType.Stone, ResourceType.Gold }.ToDictionary(
+                type => type,
+                type => new Template($"{type}Piece", () => OfferModels.Piece(type).With(new ResourceObject { ResourceType = type }))),
+        });
+    }
+}
