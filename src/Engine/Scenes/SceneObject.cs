@@ -19,6 +19,9 @@ public sealed class SceneObject : IMortal
 
     public string Tag { get; set; } = "";
 
+    /// <summary>Asks tools that list the scene to leave this object out. The game treats it like any other.</summary>
+    public bool IsUnlisted { get; set; }
+
     public Transform Transform { get; }
 
     public IReadOnlyList<Component> Components => components;

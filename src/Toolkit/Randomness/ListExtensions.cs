@@ -47,4 +47,12 @@ public static class ListExtensions
             (list[other], list[last]) = (list[last], list[other]);
         }
     }
+
+    public static bool IsNullOrEmpty<T>(this IList<T>? list) => list is not { Count: > 0 };
+
+    /// <summary>A new list of the same items.</summary>
+    public static List<T> Clone<T>(this IList<T> list) => [.. list];
+
+    public static void Swap<T>(this IList<T> list, int indexA, int indexB) =>
+        (list[indexA], list[indexB]) = (list[indexB], list[indexA]);
 }

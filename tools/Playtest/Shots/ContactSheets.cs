@@ -76,7 +76,7 @@ public static class ContactSheets
         var columns = Math.Clamp(cells.Count, 1, style.Columns);
         var rowHeight = style.Cell + LabelHeight;
         var sheet = new Texture(columns * style.Cell, Math.Max(1, (cells.Count + columns - 1) / columns) * rowHeight);
-        using var bitmap = new SKBitmap(Png.InfoOf(sheet));
+        using var bitmap = new SKBitmap(ImageCodec.InfoOf(sheet));
         using var canvas = new SKCanvas(bitmap);
         using var font = new SKFont(Font.Of(FontWeight.Medium).Typeface, LabelSize);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
@@ -84,7 +84,7 @@ public static class ContactSheets
         foreach (var (index, (label, picture)) in cells.Index())
         {
             var (left, top) = (index % columns * style.Cell, index / columns * rowHeight);
-            using var image = Png.ToImage(picture);
+            using var image = ImageCodec.ToImage(picture);
             canvas.DrawImage(image, left, top, SKSamplingOptions.Default);
             canvas.DrawText(label, left + style.Cell / 2f, top + style.Cell + LabelSize + 2, SKTextAlign.Center, font, ink);
         }

@@ -56,7 +56,7 @@ public sealed class Studio(Renderer renderer, string folder, string setName, str
     public void Save(string name, Texture picture)
     {
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, $"{setName}-{name}.png");
-        Png.Write(path, picture);
+        File.WriteAllBytes(path, ImageCodec.EncodePng(picture));
         Console.WriteLine(path);
     }
 
