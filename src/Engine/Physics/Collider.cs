@@ -9,7 +9,16 @@ public abstract class Collider : Component
     /// <summary>The middle of the shape, in the object's space.</summary>
     public Vector3 Centre { get; init; }
 
-    public int Layer { get; init; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsActiveAndEnabled)
+                ColliderGrid.Current.Use(value);
+        }
+    }
 
     /// <summary>Tells the <see cref="ITriggerListener"/>s on its object about visitors.</summary>
     public bool IsTrigger { get; init; }

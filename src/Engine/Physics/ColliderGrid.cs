@@ -26,10 +26,12 @@ sealed class ColliderGrid
     public void Add(Collider collider)
     {
         all.Add(collider);
-        layersInUse |= LayerMask.Of(collider.Layer);
+        Use(collider.Layer);
         collider.ShelvedVersion = -1;
         Shelve(collider, loose);
     }
+
+    public void Use(int layer) => layersInUse |= LayerMask.Of(layer);
 
     public void Remove(Collider collider)
     {

@@ -5,6 +5,7 @@ public sealed class Routine : Waiter
 {
     readonly Component host;
     readonly Stack<IEnumerator<Wait>> steps = [];
+    bool isAdvancing;
 
     internal Routine(Component host, IEnumerator<Wait> first)
     {
@@ -22,6 +23,8 @@ public sealed class Routine : Waiter
         IsRunning = false;
         Scheduler.Current.Waiters.Remove(this);
         host.Forget(this);
+        if (!isAdvancing)
+            Unwind();
     }
 
     internal void Start()
@@ -33,6 +36,7 @@ public sealed class Routine : Waiter
 
     internal override void Poll()
     {
+        isAdvancing = true;
         try
         {
             if (Wait.IsOver)
@@ -43,6 +47,17 @@ public sealed class Routine : Waiter
             Stop();
             Log.Error($"A routine of {host} failed", exception);
         }
+
+        isAdvancing = false;
+        if (!IsRunning)
+            Unwind();
+    }
+
+    // Runs the finally blocks of a routine that was cut short; never from inside one of its own steps.
+    void Unwind()
+    {
+        while (steps.TryPop(out var unfinished))
+            unfinished.Dispose();
     }
 
     void Advance()

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Hearthmarch.Game.Data;
+using Hearthmarch.Game.Pools;
 
 namespace Hearthmarch.Game.Interface;
 
@@ -7,6 +8,17 @@ namespace Hearthmarch.Game.Interface;
 public static class UIHelper
 {
     const float OverlayDepth = 10;
+    const float FloatingTextHeight = 4;
+
+    /// <summary>Floats a text up from above a place, beside the icon that <see cref="ConvertResourceToId"/> names.</summary>
+    public static void ShowResourceTextUi(Transform showPos, string st, int id)
+    {
+        if (ObjectPoolManager.Instance?.SpawnResourceText(st, id) is not { } text)
+            return;
+
+        text.Transform.Position = showPos.Position with { Y = FloatingTextHeight };
+        text.Show();
+    }
 
     /// <summary>Wraps every whole-word occurrence of the keywords, longest first and in any case, in a colour tag.</summary>
     public static string AutoColorizeKeywordPhrases(string title, IEnumerable<string>? keywords, string hexColor)

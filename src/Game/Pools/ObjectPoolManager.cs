@@ -12,6 +12,7 @@ public sealed class ObjectPoolManager : Component
     readonly PoolingObj<UnitBase> unitPool = new();
     readonly NamedPool<Projectile> projectilePool = new();
     readonly NamedPool<ResourceObject> resourcePool = new();
+    readonly NamedPool<ResourceTextAnimation> resourceTextPool = new();
 
     public static ObjectPoolManager? Instance => First.Value.IfAlive();
 
@@ -25,6 +26,11 @@ public sealed class ObjectPoolManager : Component
     public Dictionary<(LineTag Line, bool IsEnemy), Template[]> ProjectileTemplates { get; init; } = [];
 
     public Dictionary<ResourceType, Template> resourceTemplates { get; init; } = [];
+
+    public Template? ResourceTextTemplate { get; init; }
+
+    /// <summary>Holds the floating texts, in place of <see cref="PoolParent"/>.</summary>
+    public Transform? WorldCanvasParent { get; init; }
 
     /// <summary>A unit of that level index, or null when there is no template for it.</summary>
     public UnitBase? SpawnUnit(BuildingType buildingType, int level, bool isEnemy)
@@ -58,6 +64,16 @@ public sealed class ObjectPoolManager : Component
         resourceTemplates.TryGetValue(resourceType, out var template) ? resourcePool.Take(template, PoolParent) : null;
 
     public void RemoveResource(ResourceObject resource) => resourcePool.Park(resource);
+
+    /// <summary>A floating text with the icon of that resource number, or null when there is no template.</summary>
+    public ResourceTextAnimation? SpawnResourceText(string st, int id)
+    {
+        var text = ResourceTextTemplate is null ? null : resourceTextPool.Take(ResourceTextTemplate, WorldCanvasParent ?? PoolParent);
+        text?.Setup(st, id);
+        return text;
+    }
+
+    public void RemoveResourceText(ResourceTextAnimation obj) => resourceTextPool.Park(obj);
 
     protected override void OnCreate() => First.Value = Instance ?? this;
 

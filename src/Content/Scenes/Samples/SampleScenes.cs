@@ -6,6 +6,11 @@ public static class SampleScenes
     static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Builders = new()
     {
         [ParadeScene.Name] = ParadeScene.Build,
+        [SpriteSheetScene.Name] = SpriteSheetScene.Build,
+        [BrushScene.Name] = BrushScene.Build,
+        [DragScene.Name] = DragScene.Build,
+        [PoolScene.Name] = PoolScene.Build,
+        [ViewsScene.Name] = ViewsScene.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

@@ -2,6 +2,7 @@ using Hearthmarch.Content.Models.Figures;
 using Hearthmarch.Content.Models.World;
 using Hearthmarch.Content.Skin;
 using Hearthmarch.Content.Tuning;
+using Hearthmarch.Content.Templates;
 using Hearthmarch.Engine.Navigation;
 using Hearthmarch.Engine.Physics;
 using Hearthmarch.Game;
@@ -65,6 +66,7 @@ public static class VillageLife
         return pools.With(new ObjectPoolManager
         {
             PoolParent = pools.Transform,
+            ResourceTextTemplate = FloatingText.Template,
             resourceTemplates = new[] { ResourceType.Wood, ResourceType.Food, ResourceType.Stone, ResourceType.Gold }.ToDictionary(
                 type => type,
                 type => new Template($"{type}Piece", () => OfferModels.Piece(type).With(new ResourceObject { ResourceType = type }))),

@@ -41,6 +41,9 @@ public sealed class Canvas : Component
     /// <summary>A world-space canvas shows through whatever stands in front of it.</summary>
     public bool OnTop { get; set; }
 
+    /// <summary>A world-space canvas keeps itself parallel to the screen.</summary>
+    public bool FacesCamera { get; set; }
+
     public Canvas Root => Transform.Parent?.Object.GetAbove<Canvas>()?.Root ?? this;
 
     /// <summary>The camera through which the widgets' world positions are seen; none for an overlay.</summary>
@@ -52,6 +55,8 @@ public sealed class Canvas : Component
     /// <summary>Spreads a screen canvas over the screen, in front of its camera.</summary>
     internal void Fit()
     {
+        if (FacesCamera && ViewingCamera is { } viewer)
+            Transform.Rotation = viewer.Transform.Rotation;
         if (Mode == CanvasMode.World || Root != this)
             return;
 
