@@ -89,8 +89,14 @@ sealed class CanvasStack : IDrawable
     {
         public Canvas Canvas { get; } = canvas;
 
-        public (int Mode, bool Layer, int Order, float Nearness, int Place) Rank { get; } =
-            ((int)canvas.Root.Mode, canvas.SortingLayer == Canvas.InterfaceLayer, canvas.SortingOrder, NearnessOf(canvas), place);
+        // Order comes before mode, so that a button in the world can take the pointer from a screen-wide joystick.
+        public (bool Overlay, bool Layer, int Order, int Mode, float Nearness, int Place) Rank { get; } = (
+            canvas.Root.Mode == CanvasMode.Overlay,
+            canvas.SortingLayer == Canvas.InterfaceLayer,
+            canvas.SortingOrder,
+            (int)canvas.Root.Mode,
+            NearnessOf(canvas),
+            place);
 
         static float NearnessOf(Canvas canvas) => canvas.Root.Mode == CanvasMode.World && canvas.ViewingCamera is { } camera
             ? -Vector3.Dot(canvas.Transform.Position, camera.Transform.Forward)

@@ -23,7 +23,10 @@ static class BarracksPanel
             Stat("MeleeArmor", Icons.Shield, "Melee armour", out var melee, Ui.InnerWidth),
             Stat("PierceArmor", Icons.PierceShield, "Pierce armour", out var pierce, Ui.InnerWidth),
             Fact(Icons.Flag, "Class", Ui.Label("ArmorClass", Fonts.Body).Out(out Label armorClass)),
-            Fact(Icons.Counters, "Bonus", Ui.Paragraph("Bonus", Fonts.Note.In(UiColors.Gain), "", 590).Tall(80).Aligned(Align.Right).Out(out Label bonus)),
+            Fact(
+                Icons.Counters,
+                "Bonus",
+                Ui.Paragraph("Bonus", Fonts.Note.In(UiColors.Gain), "", 590).Tall(80).Aligned(Align.Right).Out(out Label bonus)),
             Fact(Icons.Train, "Training", Prices("CreateCost", 2, 190, out var createCost)),
             Foot(slideSeconds: 0.2f, out var controls))
         .With(new MilitaryUpgrade

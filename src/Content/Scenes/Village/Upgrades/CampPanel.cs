@@ -12,7 +12,9 @@ static class CampPanel
 
     public static SceneObject Build(Label title)
     {
-        var mostPlaces = Tables.Buildings.Value.Buildings.Max(stat => stat.UpgradePath.LevelUnlockConditions.Max(each => each.FarmerMaxSlot));
+        var mostPlaces = Tables.Buildings.Value.Buildings
+            .SelectMany(stat => stat.UpgradePath.LevelUnlockConditions)
+            .Max(level => level.FarmerMaxSlot);
         var places = Enumerable.Range(0, mostPlaces).Select(index => Ui.Icon(null).Named($"Slot{index}")).ToList();
         return Ui.Column(
                 "CampPanel",
@@ -28,7 +30,7 @@ static class CampPanel
                     "Workers",
                     150,
                     Ui.IconButton("RemoveFarmer", Icons.Minus, Hue.Red, 112).Out(out Button remove),
-                    Ui.Grid("Slots", 0, default, 14, places).Growing().Tall(110).Out(out GridLayout grid),
+                    Ui.Box("Room", 0, 110, Ui.Grid("Slots", 0, default, 10, places).Scaled(1.4f).Out(out GridLayout grid)).Growing(),
                     Ui.IconButton("AddFarmer", Icons.Plus, Hue.Green, 112).Out(out Button add)),
                 Foot(SlideSeconds, out var controls))
             .With(new FarmUpgrade

@@ -62,7 +62,7 @@ static class PanelParts
                 price.Group,
                 .. requirement is null ? [] : new[] { requirement.Group },
                 Ui.Row("Duration", 10, Ui.Icon(Icons.Clock, 56), Ui.Label("Time", Fonts.Body).Out(out Label time)),
-                Ui.Button("Upgrade", "UPGRADE", Hue.Green, Icons.Upgrade).Wide(460).Out(out Button upgradeBtn),
+                Ui.UpgradeButton(out var upgradeBtn, 460),
             ]);
         var progress = Ui.Column(
             "Progress",

@@ -24,7 +24,7 @@ static class TowerPanel
                     out var picture,
                     Hue.Gold,
                     LevelStat(out var level),
-                    Note("The heart of the village. A higher tower lets its buildings and its lord grow.")),
+                    Note("A higher tower lets the village and its lord grow.")),
                 Ui.Divider("New buildings"),
                 Shelf("NewBuildings", "None at the next level", NewAt, out var buildings),
                 Ui.Divider("New upgrades"),
@@ -44,7 +44,7 @@ static class TowerPanel
 
     /// <summary>The sites that wait for this tower level.</summary>
     static IEnumerable<SceneObject> NewAt(int towerLevel) => Config.Buildings
-        .Where(stat => stat.BuildingId != BuildingsData.TowerCenterId && Config.GetLevel(stat.BuildingId, 1)!.RequiredLevel == towerLevel)
+        .Where(stat => Config.GetLevel(stat.BuildingId, 1)!.RequiredLevel == towerLevel)
         .Select(stat => Tile(stat.BuildingType, "NEW", Hue.Orange));
 
     static IEnumerable<SceneObject> UpgradesAt(int towerLevel) => Config.Buildings

@@ -9,14 +9,16 @@ public static class UpgradeScene
     public static IEnumerable<SceneObject> Build()
     {
         var window = Ui.Window("", out var close).Out(out Label title, "Ribbon");
-        SceneObject[] panels = [TowerPanel.Build(title), CampPanel.Build(title), BarracksPanel.Build(title), HousePanel.Build(title)];
+        SceneObject[] panels =
+            [TowerPanel.Build(title), CampPanel.Build(title), BarracksPanel.Build(title), HousePanel.Build(title)];
         window.With(panels.Select(panel => panel.Inactive())).PopsIn(out _);
 
-        yield return Ui.Canvas("UpgradeBuilding", UiLayer.Popup, Ui.Dim(), Ui.AboveBanner(window)).With(new UpgradeBuildingController
-        {
-            Close = close,
-            Panels = [.. panels.Select(panel => panel.Require<UpgradePanel>())],
-            BreakAdsRef = SharedVariables.Current.BreakAds,
-        });
+        yield return Ui.Canvas("UpgradeBuilding", UiLayer.Popup, Ui.Dim(), Ui.AboveBanner(window))
+            .With(new UpgradeBuildingController
+            {
+                Close = close,
+                Panels = [.. panels.Select(panel => panel.Require<UpgradePanel>())],
+                BreakAdsRef = SharedVariables.Current.BreakAds,
+            });
     }
 }

@@ -20,7 +20,8 @@ public sealed class FarmUpgrade : UpgradePanel
 
     FarmbuildingData Camp => DataManager.Player.FarmBuildingsData.GetFarmBuildingData(Resource, Building.Type, Building.Id);
 
-    public override bool Serves(BuildingType type) => BuildingConfigSO.ConvertBuildingTypeToResourceType(type) != ResourceType.None;
+    public override bool Serves(BuildingType type) =>
+        BuildingConfigSO.ConvertBuildingTypeToResourceType(type) != ResourceType.None;
 
     protected override void ShowBuilding()
     {
