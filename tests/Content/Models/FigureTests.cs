@@ -17,7 +17,7 @@ public sealed class FigureTests : DrivenTest
     [InlineData(LineTag.Assassin)]
     [InlineData(LineTag.Monk)]
     public void A_soldier_on_foot_has_at_most_400_triangles_with_all_he_carries(LineTag line) =>
-        Assert.All(Enumerable.Range(1, Soldiers.Levels), level =>
+        Assert.All(Enumerable.Range(1, Soldiers.LevelsWithChampions), level =>
             Assert.InRange(Soldiers.Of(line, level, Side.Ours).Frozen().TriangleCount, 1, 400));
 
     [Fact]

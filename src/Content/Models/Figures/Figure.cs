@@ -12,7 +12,8 @@ public sealed class Figure
     internal Figure(FigureModel model, string name)
     {
         this.model = model;
-        Object = new SceneObject(name).With(new BlobShadow { Radius = Radius * ShadowSpread });
+        var stretch = Math.Max(1, (model.Mount ?? model.Body).Bounds.Extents.Z / (model.Footprint * ShadowSpread));
+        Object = new SceneObject(name).With(new BlobShadow { Radius = Radius * ShadowSpread, Stretch = stretch });
         Animator = Object.Add(new Animator(model.Motions));
         Body = Show(Object, nameof(Body), model.Body, Animator);
         Mount = model.Mount is { } mount ? Show(Object, nameof(Mount), mount, Animator) : null;

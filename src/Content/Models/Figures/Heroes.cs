@@ -44,11 +44,11 @@ public static class Heroes
 
     /// <summary>His one tool is the sword; the horse is a mesh of its own.</summary>
     public static FigureModel Mounted(int look = 0) => Riding.GetOrAdd(look, _ =>
-        new(FigureModel.Finish(Lord.Armed(look).Riding(BeastRig.BoneCount, Horse.Seat), $"Mounted hero {look}"), SaddleMotions.Value)
+        new(FigureModel.Finish(Lord.Armed(look).Riding(BeastRig.BoneCount, Horse.Mount.Seat), $"Mounted hero {look}"), SaddleMotions.Value)
         {
-            Scale = 1.15f,
-            Footprint = 0.7f,
-            Stature = 2.9f,
+            Scale = 1.08f,
+            Footprint = 0.8f,
+            Stature = 3.1f,
             Mount = FigureModel.Finish(Lord.Steed(look), $"Steed {look}"),
             Tools = [new(SwordOf(look), BeastRig.BoneCount + HumanRig.RightHand)],
             FirstTool = 0,

@@ -24,7 +24,7 @@ public static class Projectiles
     };
 
     public static Mesh MeshOf(LineTag line, int level, Side side) => Meshes.GetOrAdd((line, level, side), _ =>
-        Make(line, Outfit.Of(level, side)).Scaled(Emphasis * Soldiers.Of(line, level, side).Scale).ToMesh($"{side} {line} {level} shot"));
+        Make(line, Outfit.Of(level, side)).Sunny().Scaled(Emphasis * Soldiers.Of(line, level, side).Scale).ToMesh($"{side} {line} {level} shot"));
 
     internal static Color Glow(Outfit outfit) => Color.Hex(outfit.Livery == Palette.Ours ? "#4FE0FF" : "#FF6A3C");
 

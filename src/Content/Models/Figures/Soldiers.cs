@@ -52,8 +52,8 @@ public static class Soldiers
                 Missile = InHand(Infantry.StaffOrb(outfit)),
                 Muzzle = new(0.3f, 1.5f, 1),
             },
-            LineTag.Knight => Model(Riders.Knight(outfit), Drills.Knight) with { Scale = 0.92f, Footprint = 0.7f, Stature = 2.9f },
-            LineTag.BattleElephant => Model(Riders.WarElephant(outfit), Drills.WarElephant) with { Scale = 0.9f, Footprint = 1.1f, Stature = 3.7f },
+            LineTag.Knight => Model(Riders.Knight(outfit), Drills.Knight) with { Scale = 0.86f, Footprint = 0.8f, Stature = 3.1f },
+            LineTag.BattleElephant => Model(Riders.WarElephant(outfit), Drills.WarElephant) with { Scale = 0.82f, Footprint = 1.3f, Stature = 4 },
             LineTag.Scorpion => Model(Scorpion.Of(outfit), Drills.Scorpion) with
             {
                 Scale = 0.94f,

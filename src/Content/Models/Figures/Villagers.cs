@@ -1,7 +1,6 @@
 using Hearthmarch.Content.Models.Figures.Motion;
 using Hearthmarch.Content.Models.Figures.People;
 using Hearthmarch.Content.Models.Figures.Pieces;
-using Hearthmarch.Content.Models.Figures.Troops;
 using Hearthmarch.Content.Models.Kit;
 using Hearthmarch.Engine.Animation;
 
@@ -20,7 +19,7 @@ public static class Villagers
     });
 
     static readonly Lazy<FigureModel> LazyElder = new(() => Person(Folk.Elder(), nameof(Elder), Repertoire.OnFoot(Guards.Pole).With()));
-    static readonly Lazy<FigureModel> LazyCaptain = new(() => Person(Folk.Captain(), nameof(Captain), Drills.Swordsman()));
+    static readonly Lazy<FigureModel> LazyCaptain = new(() => Person(Folk.Captain(), nameof(Captain), Repertoire.OnFoot(Guards.AtEase).With()));
     static readonly Lazy<FigureModel> LazyTrader = new(() => Person(Folk.Trader(), nameof(Trader), Repertoire.OnFoot(Guards.AtEase).With()));
 
     /// <summary>A man and a woman. Their tools are the axe and the pick, neither in hand at first.</summary>

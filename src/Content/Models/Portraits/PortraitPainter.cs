@@ -10,8 +10,8 @@ static class PortraitPainter
 
     static readonly Vector4 Ink = Color.Hex("#33231F").ToVector4();
     static readonly Vector3 ToSun = Vector3.Normalize(new(-0.45f, 0.62f, -0.64f));
-    static readonly Vector3 Sunlight = new(0.5f, 0.46f, 0.38f);
-    static readonly Vector3 Skylight = new(0.62f, 0.64f, 0.72f);
+    static readonly Vector3 Sunlight = new(0.44f, 0.4f, 0.32f);
+    static readonly Vector3 Skylight = new(0.7f, 0.71f, 0.77f);
 
     public static Texture Paint(Mesh mesh, Sitting sitting)
     {

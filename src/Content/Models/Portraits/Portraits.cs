@@ -7,7 +7,9 @@ namespace Hearthmarch.Content.Models;
 public static class Portraits
 {
     const int BustSize = 384;
+    const float BustSpan = 1.56f;
 
+    static readonly Vector3 BustCentre = new(0, 1.42f, 0);
     static readonly ConcurrentDictionary<(object Model, Sitting Sitting), Sprite> Painted = [];
 
     public static Sprite Of(Mesh mesh, Sitting? sitting = null) => Once(mesh, () => mesh, sitting ?? Sitting.Whole);
@@ -16,8 +18,9 @@ public static class Portraits
     public static Sprite Of(FigureModel figure, Sitting? sitting = null) => Once(figure, () => figure.Frozen(), sitting ?? Sitting.Whole);
 
     /// <summary>The head and shoulders of a person on foot, cut off by the picture's lower edge.</summary>
-    public static Sprite Bust(FigureModel person) =>
-        Of(person, new() { Turn = 16, Pitch = 4, Size = BustSize, CloseUp = (new Vector3(0, 1.42f, 0) * person.Scale, 1.56f * person.Scale) });
+    public static Sprite Bust(FigureModel person) => Of(
+        person with { FirstTool = null },
+        new() { Turn = 16, Pitch = 6, Size = BustSize, CloseUp = (BustCentre * person.Scale, BustSpan * person.Scale) });
 
     static Sprite Once(object model, Func<Mesh> mesh, Sitting sitting) =>
         Painted.GetOrAdd((model, sitting), _ => new(PortraitPainter.Paint(mesh(), sitting)));

@@ -10,7 +10,7 @@ public sealed record Sitting
     public static readonly Sitting Building = new() { Turn = 32, Pitch = 28 };
 
     /// <summary>Degrees that the model's front is turned from the viewer, to the viewer's right.</summary>
-    public float Turn { get; init; } = 24;
+    public float Turn { get; init; } = -20;
 
     /// <summary>Degrees that the viewer looks down.</summary>
     public float Pitch { get; init; } = 12;

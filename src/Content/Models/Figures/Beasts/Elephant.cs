@@ -9,18 +9,21 @@ namespace Hearthmarch.Content.Models.Figures.Beasts;
 /// <summary>A war elephant with a fighting box on its back.</summary>
 static class Elephant
 {
-    public const float Girth = 0.78f;
+    /// <summary>How much larger than drawn it stands, to carry a rider with so big a head.</summary>
+    const float Size = 1.2f;
 
-    public static readonly BeastRig Rig = new(
+    const float Girth = 0.78f;
+
+    static readonly BeastRig Joints = new(
         Foreleg: new(0.42f, 0.9f, 0.45f), HindLeg: new(0.42f, 0.9f, -0.62f), Neck: new(0, 1.45f, 0.7f), Rump: new(0, 1.55f, -1.16f), Nose: new(0, 1.45f, 1.45f));
 
-    public static readonly Vector3 Seat = new(0, 1.74f, -0.28f);
+    public static readonly Mount Mount = new(Joints.Scaled(Size), Seat: new(0, 2.12f, -0.34f), Girth * Size);
 
     static readonly Color Ivory = Color.Hex("#FFF6DF");
 
     public static Shape Of(Outfit outfit)
     {
-        var hide = Color.Hex(outfit.IsChampion ? "#6B6478" : "#9C9FB4");
+        var hide = Color.Hex(outfit.IsChampion ? "#6B6478" : "#A6ABC2");
         var leg = Tube(6, (0, 0, hide), (0.33f, 0, Ivory), (0.3f, 0.1f, hide), (0.28f, 0.26f, outfit.Level > Outfit.Cloth ? outfit.Armour : hide), (0.3f, 0.42f, hide), (0.35f, 1.1f));
         var trunk = Sweep(6, (0, 1.56f, 1.32f, 0.3f, hide), (0, 1.2f, 1.66f, 0.23f), (0, 0.78f, 1.76f, 0.17f), (0, 0.52f, 1.92f, 0.14f), (0, 0.56f, 2.14f, 0.13f, Palette.Skin), (0, 0.56f, 2.1f, 0));
         var tail = Sweep(3, (0, 1.58f, -1.12f, 0.08f, hide), (0, 1.1f, -1.32f, 0.05f, Palette.Iron), (0, 0.98f, -1.33f, 0.12f), (0, 0.76f, -1.32f, 0));
@@ -28,12 +31,12 @@ static class Elephant
         return Group(
             Group(
                 Limbs.Barrel(hide, Girth, 2.2f, 1.3f, 9).At(0, 0, -0.1f),
-                Limbs.Blanket(outfit.Livery, outfit.Level < Outfit.Gilt ? outfit.Trim : Palette.Gold, Girth + 0.03f, 1.25f, 0.4f).At(0, 1.3f, -0.2f),
-                box.At(0, 0, Seat.Z)).OnBone(BeastRig.Body),
-            Limbs.Legs(Rig, leg),
+                Limbs.Blanket(outfit.Livery, outfit.Level < Outfit.Gilt ? outfit.Trim : Palette.Gold, Girth + 0.03f, 1.45f, 0.4f).At(0, 1.3f, -0.26f),
+                box.At(0, 0, Mount.Seat.Z / Size)).OnBone(BeastRig.Body),
+            Limbs.Legs(Joints, leg),
             Head(outfit, hide).OnBone(BeastRig.Head),
             trunk.OnBone(BeastRig.Snout),
-            tail.OnBone(BeastRig.Tail));
+            tail.OnBone(BeastRig.Tail)).Scaled(Size);
     }
 
     static Shape Head(Outfit outfit, Color hide)

@@ -9,12 +9,15 @@ namespace Hearthmarch.Content.Models.Figures.Beasts;
 /// <summary>A stocky charger, better dressed the higher its rider's level.</summary>
 static class Horse
 {
-    public const float Girth = 0.42f;
+    /// <summary>How much larger than drawn it stands, to carry a rider with so big a head.</summary>
+    const float Size = 1.16f;
 
-    public static readonly BeastRig Rig = new(
+    const float Girth = 0.42f;
+
+    static readonly BeastRig Joints = new(
         Foreleg: new(0.23f, 0.72f, 0.48f), HindLeg: new(0.23f, 0.72f, -0.48f), Neck: new(0, 1, 0.52f), Rump: new(0, 1.12f, -0.78f), Nose: new(0, 1.4f, 1.1f));
 
-    public static readonly Vector3 Seat = new(0, 0.9f, -0.14f);
+    public static readonly Mount Mount = new(Joints.Scaled(Size), Seat: new(0, 1.12f, -0.16f), Girth * Size);
 
     public static Shape Of(Outfit rider, Color coat, Color mane)
     {
@@ -25,9 +28,9 @@ static class Horse
             Limbs.Barrel(coat, Girth, 1.7f, 0.9f).OnBone(BeastRig.Body),
             Limbs.Blanket(rider.Livery, rider.Level >= Outfit.Gilt ? Palette.Gold : rider.Trim, Girth + 0.01f, 0.62f + 0.17f * dress, 0.12f + 0.07f * dress)
                 .At(0, 0.9f, -0.06f).OnBone(BeastRig.Body),
-            Limbs.Legs(Rig, leg),
+            Limbs.Legs(Joints, leg),
             Head(rider, coat, mane).OnBone(BeastRig.Head),
-            tail.OnBone(BeastRig.Tail));
+            tail.OnBone(BeastRig.Tail)).Scaled(Size);
     }
 
     static Shape Head(Outfit rider, Color coat, Color mane)

@@ -28,7 +28,8 @@ static class Limbs
     /// <summary>A cloth thrown over a back of the given radius, hanging to a hem on both sides.</summary>
     public static Shape Blanket(Color cloth, Color hem, float radius, float length, float drop) => Group(
         Drape(cloth, length, (0, radius), (radius * 0.48f, radius), (radius * 1.02f, radius * 0.3f), (radius * 1.08f, 0.1f - drop)),
-        Drape(hem, length, (radius * 1.08f, 0.1f - drop), (radius * 1.1f, -drop))).BothSides();
+        Drape(hem, length, (radius * 1.08f, 0.1f - drop), (radius * 1.1f, -drop)),
+        Spot(radius * 0.3f, hem, 4).Roll(45).Turn(90).At(radius * 1.085f, 0.04f, -length * 0.28f)).BothSides();
 
     static Shape Drape(Color color, float length, params (float X, float Y)[] fold) => new(fold.Zip(fold.Skip(1)).SelectMany(edge =>
     {

@@ -15,9 +15,14 @@ sealed record BeastRig(Vector3 Foreleg, Vector3 HindLeg, Vector3 Neck, Vector3 R
         new(Body, Foreleg), new(Body, HumanRig.Left(Foreleg)), new(Body, HindLeg), new(Body, HumanRig.Left(HindLeg)),
     ];
 
+    public BeastRig Scaled(float factor) => new(Foreleg * factor, HindLeg * factor, Neck * factor, Rump * factor, Nose * factor);
+
     /// <summary>The height of the hips, which sets the size of every bound and fall.</summary>
     public float Height => HindLeg.Y;
 }
+
+/// <summary>An animal that is ridden: where the rider's feet are, and half the width of its body.</summary>
+sealed record Mount(BeastRig Rig, Vector3 Seat, float Flank);
 
 /// <summary>An animal's posture.</summary>
 sealed record BeastPosture : IPosture<BeastPosture>

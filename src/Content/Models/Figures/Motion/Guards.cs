@@ -4,8 +4,8 @@ namespace Hearthmarch.Content.Models.Figures.Motion;
 static class Guards
 {
     static readonly Grip Loose = new(0.5f, 0.58f, 0.06f, 60, 12);
-    static readonly Grip Blade = new(0.56f, 0.7f, 0.22f, 32, 38);
-    static readonly Grip Shield = new(-0.52f, 0.74f, 0.24f, -14, -32);
+    static readonly Grip Blade = new(0.56f, 0.7f, 0.22f, 20, 0, -26);
+    static readonly Grip Shield = new(-0.58f, 0.74f, 0.2f, -6, -32);
     static readonly Grip Staff = new(0.6f, 0.76f, 0.2f, 6, 0, -7);
     static readonly Grip Dagger = new(0.58f, 0.7f, 0.22f, 70, 32);
 
@@ -13,8 +13,8 @@ static class Guards
     public static readonly Stance Tool = new(Blade, Loose.Mirrored);
     public static readonly Stance Sword = new(Blade, Shield) { Stride = -8, Straddle = 8 };
     public static readonly Stance Pole = new(Staff, Loose.Mirrored);
-    public static readonly Stance Javelin = new(Staff.Nudged(0, 0, 22), Shield) { Stride = -8, Straddle = 8 };
-    public static readonly Stance Bow = new(Loose, new(-0.54f, 0.8f, 0.26f, 8, -65, 0)) { Stride = -8 };
+    public static readonly Stance Javelin = new(Staff.Nudged(0.06f, 0, 6), Shield) { Stride = -8, Straddle = 8 };
+    public static readonly Stance Bow = new(Loose, new(-0.82f, 0.86f, 0.2f, 0, -86, -10)) { Chest = new(0, 8), Stride = -8 };
 
     public static readonly Stance Daggers = new(Dagger, Dagger.Mirrored)
     {

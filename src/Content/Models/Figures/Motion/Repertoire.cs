@@ -15,13 +15,13 @@ sealed record Repertoire(Skeleton Skeleton, Act Idle, Act Run, Act Relax, Act Wi
         HumanActs.Fall(guard, -1),
         HumanActs.Fall(guard, 1));
 
-    public static Repertoire Mounted(BeastRig rig, Vector3 seat, Stance guard, Act gait, float flank) => new(
-        HumanRig.CarriedBy(rig.Bones, seat),
+    public static Repertoire Mounted(Mount mount, Stance guard, Act gait) => new(
+        HumanRig.CarriedBy(mount.Rig.Bones, mount.Seat),
         BeastActs.Stand().With(HumanActs.Idle(guard)),
         gait.With(HumanActs.Ride(guard)),
         BeastActs.Graze(30).With(HumanActs.Idle(guard)),
         BeastActs.Prance(28).With(HumanActs.Cheer(guard, leap: 0.05f)),
-        BeastActs.Keel(rig, flank).With(HumanActs.Topple(guard)));
+        BeastActs.Keel(mount.Rig, mount.Flank).With(HumanActs.Topple(guard)));
 
     public static MotionState State(AnimState state, params Act[] variants) =>
         new(state.ToString(), Array.ConvertAll(variants, act => act.Bake()))

@@ -18,7 +18,7 @@ static class Shots
         {
             Chest = new(-loft / 4, 40),
             Head = new(-8 - loft / 2, 8),
-            Left = new(-0.08f, 0.95f + rise, 0.62f, -loft, 0, -42),
+            Left = new(-0.08f, 0.95f + rise, 0.66f, -loft, 0, -66),
             Right = new(0.04f, 0.96f + rise / 2, 0.34f, 90 - loft, -8),
             Stride = -22,
         };

@@ -12,7 +12,7 @@ static class Folk
     public static Shape Farmer()
     {
         var outfit = Kindly("#5FA052") with { Sleeves = Palette.Cloth, Trousers = Palette.Timber };
-        var hat = Tube(9, (0.3f, 0.02f, Palette.Plank), (0.6f, 0, Palette.Thatch), (0.35f, 0.1f, Palette.Tile), (0.34f, 0.18f, Palette.Thatch), (0.27f, 0.36f), (0, 0.4f));
+        var hat = Tube(9, (0, 0.04f, Palette.Thatch), (0.6f, 0, Palette.Thatch), (0.35f, 0.1f, Palette.Tile), (0.34f, 0.18f, Palette.Thatch), (0.27f, 0.36f), (0, 0.4f));
         return Group(Anatomy.Body(outfit), Heads.Cheeks(outfit), Heads.Moustache(outfit.Hair), hat.Mottled(0.04f).Worn(26));
     }
 
@@ -39,7 +39,7 @@ static class Folk
         return Group(
             Anatomy.RobedBody(outfit),
             Anatomy.Cape(Palette.Leather, Palette.Thatch, 0.55f),
-            Tube(8, (0.335f, 1.57f, outfit.Skin), (0.25f, 1.72f), (0, 1.79f)).Scaled(1.1f, 1, 1).Smooth().OnBone(HumanRig.Head),
+            Tube(8, (0.34f, 0, outfit.Skin), (0.34f, 0.1f), (0.25f, 0.24f), (0, 0.31f)).Smooth().Sunny().Worn(),
             Ball(0.16f, outfit.Hair, 5, 3).At(0.36f, 1.46f, -0.04f).BothSides().OnBone(HumanRig.Head),
             Heads.Beard(outfit.Hair, 0.52f),
             Heads.Moustache(Color.White),
@@ -50,7 +50,12 @@ static class Folk
     public static Shape Captain()
     {
         var outfit = Outfit.Of(Outfit.Plate, Side.Ours) with { Hair = Color.Hex("#B4522A"), Trim = Palette.Gold };
-        return Troops.Infantry.Swordsman(outfit) + Heads.Beard(outfit.Hair, 0.16f) + Heads.Moustache(outfit.Hair.Darken(0.15f));
+        return Group(
+            Anatomy.Body(outfit with { Chest = outfit.Livery }),
+            Anatomy.CapeOf(outfit),
+            Headgear.CrestedHelm(outfit),
+            Heads.Beard(outfit.Hair, 0.2f),
+            Heads.Moustache(outfit.Hair.Darken(0.15f)));
     }
 
     public static Shape Trader()

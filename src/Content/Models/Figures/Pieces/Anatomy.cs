@@ -20,7 +20,7 @@ static class Anatomy
     public static Shape InLeftHand(this Shape item) => item.At(HumanRig.Left(HumanRig.Fist)).OnBone(HumanRig.LeftHand);
 
     /// <summary>Slings an upright thing across the back.</summary>
-    public static Shape OnBack(this Shape item, float roll) => item.Roll(roll).Tilt(-24).At(0, 0.72f, -0.36f).OnBone(HumanRig.Chest);
+    public static Shape OnBack(this Shape item, float roll) => item.Roll(roll).Tilt(-10).At(0, 0.76f, -0.42f).OnBone(HumanRig.Chest);
 
     public static Shape Cape(Color cloth, Color hem, float length = 0.76f)
     {
@@ -43,7 +43,7 @@ static class Anatomy
     static Shape Buckle(float z) => Panel(0.12f, 0.11f, Palette.Gold).At(0, 0.55f, z).OnBone(HumanRig.Chest);
 
     static Shape Legs(Outfit outfit) => Feet(outfit)
-        + Tube(4, (0.125f, 0.16f, outfit.Trousers), (0.16f, 0.52f)).At(HumanRig.Hip.X, 0, 0).Paired(HumanRig.RightLeg, HumanRig.LeftLeg);
+        + Tube(4, (0.14f, 0.14f, outfit.Trousers), (0.12f, 0.52f)).At(HumanRig.Hip.X, 0, 0).Paired(HumanRig.RightLeg, HumanRig.LeftLeg);
 
     static Shape Feet(Outfit outfit) => Box(0.23f, 0.21f, 0.36f, outfit.Boots)
         .Warped(at => at.Y > 0.1f && at.Z > 0 ? at with { Y = 0.15f, Z = 0.13f } : at)
@@ -55,9 +55,9 @@ static class Anatomy
         var shoulder = outfit.Level == Outfit.Cloth ? outfit.Sleeves : outfit.Armour;
         var bulk = 0.135f + 0.017f * Math.Min(outfit.Level, Outfit.Champion);
         var arm = Tube(4, (0.115f, -0.38f, outfit.Sleeves), (0.14f, -0.05f))
-            + Tube(5, (bulk, -0.14f, shoulder), (bulk * 0.9f, 0.04f), (outfit.IsChampion ? 0.07f : 0, 0.12f));
-        var spike = Tube(5, (0.07f, 0.12f, outfit.Trim), (0, 0.36f)).When(outfit.IsChampion);
-        var fist = Tube(4, (0, -0.125f, outfit.Gloves ?? outfit.Skin), (0.135f, -0.06f), (0.135f, 0.06f), (0, 0.125f)).Smooth();
+            + Tube(5, (bulk, -0.14f, shoulder), (bulk * 0.9f, 0.04f), (0, 0.12f));
+        var spike = Tube(3, (0.11f, 0.05f, outfit.Trim), (0, 0.36f)).Roll(-20).When(outfit.IsChampion);
+        var fist = Tube(4, (0, -0.125f, outfit.Gloves ?? outfit.Skin), (0.135f, -0.06f), (0.135f, 0.06f), (0, 0.125f)).Smooth().Sunny();
         return (arm + spike).At(HumanRig.Shoulder).Paired(HumanRig.RightArm, HumanRig.LeftArm)
             + fist.At(HumanRig.Fist).Paired(HumanRig.RightHand, HumanRig.LeftHand);
     }

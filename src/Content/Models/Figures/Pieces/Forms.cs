@@ -60,6 +60,10 @@ static class Forms
     /// <summary>A right-hand part on one bone and its mirror image on another.</summary>
     public static Shape Paired(this Shape right, int rightBone, int leftBone) => right.OnBone(rightBone) + right.Mirrored().OnBone(leftBone);
 
+    /// <summary>Lights the shape as if it leant toward the sky, so that a face or a blade is bright whichever way it turns.</summary>
+    public static Shape Sunny(this Shape shape) => new(shape.Facets().Select(facet =>
+        facet.Map(corner => corner with { Normal = Vector3.Normalize(corner.Normal + 1.1f * Vector3.UnitY) })));
+
     public static Shape When(this Shape shape, bool condition) => condition ? shape : Shape.Empty;
 
     static Shape Skin((Vector3[] Ring, Color? Color)[] rings)

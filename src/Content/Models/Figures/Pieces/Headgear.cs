@@ -19,17 +19,17 @@ static class Headgear
 
     /// <summary>A broad brim in the livery under a pointed crown.</summary>
     public static Shape KettleHat(Outfit outfit) => (
-        Tube(8, (0.3f, 0.02f, outfit.Livery.Darken(0.35f)), (0.56f, -0.04f, outfit.Livery), (0.36f, 0.12f, outfit.Armour), (0.27f, 0.32f), (0, 0.46f + 0.025f * outfit.Level))
+        Tube(8, (0, 0.04f, outfit.Livery.Darken(0.35f)), (0.54f, 0, outfit.Livery), (0.36f, 0.12f, outfit.Armour), (0.27f, 0.32f), (0, 0.46f + 0.025f * outfit.Level))
             + Horns(outfit).Up(0.06f))
         .Worn(24);
 
     /// <summary>A huntsman's peaked cap with a feather.</summary>
     public static Shape FeatheredCap(Outfit outfit)
     {
-        var cap = Sweep(8, (0, -0.02f, 0, 0.41f, outfit.Armour), (0, 0.11f, 0, 0.41f, outfit.Livery), (0, 0.32f, -0.08f, 0.25f), (0, 0.52f, -0.46f, 0))
-            .Warped(at => at.Z > 0.3f && at.Y < 0.15f ? new(at.X * 0.45f, at.Y + 0.05f, at.Z + 0.14f) : at);
-        var feather = Leaf(0.2f, 0.5f + 0.05f * outfit.Level, outfit.Level == Outfit.Gilt ? Palette.Gold : Palette.Cloth, 0.6f);
-        return (cap + feather.Roll(28).Tilt(-28).At(-0.3f, 0.1f, 0.05f) + Horns(outfit)).Worn();
+        var cap = Sweep(8, (0, -0.02f, 0, 0.38f, outfit.Armour), (0, 0.15f, 0, 0.42f, outfit.Livery), (0, 0.36f, -0.01f, 0.25f), (0, 0.6f, -0.16f, 0))
+            .Warped(at => at.Y is > 0.08f and < 0.2f && MathF.Abs(at.X) < 0.2f ? new(at.X * 0.15f, at.Y + 0.04f, at.Z * 1.6f) : at);
+        var feather = Leaf(0.26f, 0.6f + 0.04f * outfit.Level, outfit.Armour, 0.6f).Fading(Color.White, 0.45f, 0.8f).Sunny();
+        return (cap + feather.Roll(-36).Tilt(24).At(0.2f, 0.2f, 0) + Horns(outfit)).Worn();
     }
 
     /// <summary>A headband with a fan of feathers, more with every level.</summary>
@@ -37,8 +37,8 @@ static class Headgear
     {
         var count = outfit.Level < Outfit.Mail ? 3 : 5;
         var crown = outfit.Level == Outfit.Cloth ? outfit.Hair : outfit.Armour;
-        var fan = Many(count, i => Leaf(0.26f, 0.6f, i % 2 == count / 2 % 2 ? outfit.Livery : Palette.Cloth, 0.62f).Roll(27 * (i - count / 2)));
-        return (Tube(8, (0.385f, -0.02f, outfit.Livery), (0.385f, 0.12f, crown), (0.26f, 0.29f), (0, 0.34f)) + fan.Tilt(-6).At(0, 0.14f, -0.26f)
+        var fan = Many(count, i => Leaf(0.28f, 0.66f, i % 2 == count / 2 % 2 ? outfit.Livery : Palette.Cloth, 0.62f).Roll(30 * (i - count / 2)));
+        return (Tube(8, (0.385f, -0.02f, outfit.Livery), (0.385f, 0.12f, crown), (0.26f, 0.29f), (0, 0.34f)) + fan.Sunny().Tilt(24).At(0, 0.22f, -0.04f)
             + Horns(outfit)).Worn();
     }
 
@@ -47,7 +47,8 @@ static class Headgear
     {
         var hood = Sweep(8, (0, -0.02f, 0, 0.39f, outfit.Level == Outfit.Cloth ? outfit.Livery : outfit.Armour), (0, 0.1f, 0, 0.395f, cloth), (0, 0.3f, -0.04f, 0.28f), (0, 0.42f, -0.24f, 0));
         var mask = Tube(8, (0.3f, 0.99f, outfit.Livery), (0.44f, 1.1f), (0.365f, 1.27f)).Scaled(1.06f, 1, 1).OnBone(HumanRig.Head);
-        return (hood + Heads.Nape(cloth, 0.26f) + Horns(outfit)).Worn(11) + mask;
+        var ridge = Sweep(4, (0, 0.06f, 0.42f, 0, outfit.Armour), (0, 0.27f, 0.24f, 0.13f), (0, 0.37f, -0.1f, 0.13f), (0, 0.42f, -0.46f, 0));
+        return (hood + ridge.When(outfit.Level > Outfit.Cloth) + Heads.Nape(cloth, 0.26f) + Horns(outfit)).Worn(11) + mask;
     }
 
     /// <summary>A shaven crown for a brother, a mitre for his betters.</summary>
@@ -55,8 +56,8 @@ static class Headgear
     {
         if (outfit.Level < Outfit.Mail)
         {
-            var ring = Tube(8, (0.35f, -0.03f, outfit.Hair), (0.41f, 0.05f), (0.35f, 0.15f, outfit.Skin), (0.24f, 0.28f), (0, 0.33f));
-            return ring.Smooth().Worn();
+            var ring = Tube(8, (0.35f, -0.03f, outfit.Hair), (0.42f, 0.06f), (0.31f, 0.18f, outfit.Skin), (0.22f, 0.28f), (0, 0.33f));
+            return (ring + Tube(8, (0.27f, 0.26f, outfit.Livery), (0.2f, 0.35f), (0, 0.39f)).When(outfit.Level == Outfit.Leather)).Worn();
         }
 
         var height = 0.42f + 0.07f * Math.Min(outfit.Level, Outfit.Gilt);

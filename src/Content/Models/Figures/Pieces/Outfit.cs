@@ -9,8 +9,9 @@ sealed record Outfit(Color Livery)
 
     static readonly Color Linen = Color.Hex("#E9D3A1");
     static readonly Color Hide = Color.Hex("#A5622E");
-    static readonly Color Links = Color.Hex("#7C8899");
-    static readonly Color Polished = Color.Hex("#E4ECF5");
+    static readonly Color Links = Color.Hex("#737E8E");
+    static readonly Color Polished = Color.Hex("#BFD0E4");
+    static readonly Color Edge = Color.Hex("#E8F0FA");
     static readonly Color BlackIron = Color.Hex("#454558");
     static readonly Color Bone = Color.Hex("#F4E9CF");
 
@@ -42,7 +43,7 @@ sealed record Outfit(Color Livery)
     {
         Gilt => Color.Hex("#FFF2C2"),
         Warlord => Palette.Flame,
-        _ => Polished,
+        _ => Edge,
     };
 
     public static Outfit Of(int level, Side side)
@@ -55,7 +56,7 @@ sealed record Outfit(Color Livery)
             Cloth => plain with { Belt = Linen },
             Leather => plain with { Armour = Hide, Chest = Hide, Trim = Linen },
             Mail => plain with { Armour = Links, Sleeves = Links, Trim = Polished, Gloves = Hide, Trousers = Links },
-            Plate => plain.Plated(Polished, Links),
+            Plate => plain.Plated(Polished, Color.White),
             Gilt => plain.Plated(Palette.Gold, Palette.Cloth),
             Champion => plain.Plated(BlackIron, Bone) with { Skin = Color.Hex("#A9BC7E"), Frown = 32 },
             Warlord => plain.Plated(BlackIron.Darken(0.25f), Palette.Gold) with { Skin = Color.Hex("#9A94B8"), Eyes = Palette.Gold, Frown = 32 },

@@ -38,19 +38,19 @@ static class Drills
 
     public static MotionSet Knight()
     {
-        var guard = (Guards.Sword with { Right = new(0.58f, 0.76f, 0.14f, 34, 6) }).Astride();
+        var guard = (Guards.Sword with { Right = new(0.58f, 0.76f, 0.14f, 18, 0, -8) }).Astride();
         return Cavalry(guard, Blows.Thrust(guard, 1.05f), Blows.Thrust(guard, 1.25f));
     }
 
     public static MotionSet Cavalry(Stance guard, params Act[] blows) =>
-        Mounted(Horse.Rig, Horse.Seat, guard, BeastActs.Gallop(Horse.Rig, 0.52f), Horse.Girth)
+        Mounted(Horse.Mount, guard, BeastActs.Gallop(Horse.Mount.Rig, 0.52f))
             .With(State(MeleeAttack, Array.ConvertAll(blows, blow => BeastActs.Surge().With(blow))));
 
     public static MotionSet WarElephant()
     {
         var guard = Guards.Pole with { Straddle = 0, Cape = 30 };
         var urging = HumanActs.Cheer(guard, leap: 0.1f);
-        return Mounted(Elephant.Rig, Elephant.Seat, guard, BeastActs.Trot(Elephant.Rig, 0.9f, 26), Elephant.Girth).With(State(
+        return Mounted(Elephant.Mount, guard, BeastActs.Trot(Elephant.Mount.Rig, 0.9f, 26)).With(State(
             MeleeAttack,
             BeastActs.Stamp(26, ElephantHitTime).Announced(ElephantHitTime).With(urging),
             BeastActs.Butt(ElephantHitTime).Announced(ElephantHitTime).With(urging)));

@@ -15,7 +15,7 @@ static class Infantry
         Anatomy.Body(outfit),
         Anatomy.CapeOf(outfit),
         Headgear.CrestedHelm(outfit),
-        Weapons.Sword(outfit.Blade, outfit.Level < Outfit.Mail ? Palette.Timber : Palette.Gold, 0.66f + 0.05f * outfit.Level).InRightHand(),
+        Weapons.Sword(outfit.Blade, outfit.Level < Outfit.Mail ? Palette.Timber : Palette.Gold, 0.72f + 0.05f * outfit.Level).InRightHand(),
         (outfit.Level < Outfit.Mail ? Weapons.RoundShield(outfit, 0.39f) : Weapons.KiteShield(outfit, 1.08f)).InLeftHand());
 
     public static Shape Spearman(Outfit outfit) => Group(
@@ -27,7 +27,6 @@ static class Infantry
 
     public static Shape Archer(Outfit outfit) => Group(
         Anatomy.Body(outfit),
-        Anatomy.CapeOf(outfit),
         Headgear.FeatheredCap(outfit),
         Weapons.Quiver(outfit).OnBack(-38),
         Weapons.Bow(outfit).InLeftHand());
@@ -35,7 +34,8 @@ static class Infantry
     public static Shape Skirmisher(Outfit outfit) => Group(
         Anatomy.Body(outfit),
         Headgear.WarBonnet(outfit),
-        Weapons.Javelin(outfit).OnBack(48),
+        Weapons.Javelin(outfit).OnBack(40),
+        Weapons.Javelin(outfit).OnBack(-40),
         Weapons.RoundShield(outfit, 0.3f).Scaled(0.9f, 1.5f, 1).InLeftHand());
 
     public static Shape Assassin(Outfit outfit)
@@ -53,12 +53,12 @@ static class Infantry
     public static Shape Monk(Outfit outfit)
     {
         var habit = outfit.Level == Outfit.Leather || outfit.IsChampion ? outfit.Armour : Palette.Cloth;
-        var robed = outfit with { Chest = habit, Skirt = habit, Sleeves = habit, Gloves = null, Hair = Palette.PaleStone, Frown = outfit.Frown - 22 };
+        var robed = outfit with { Chest = habit, Skirt = habit, Sleeves = habit, Gloves = null, Hair = outfit.Level < Outfit.Mail ? outfit.Hair : Palette.PaleStone, Frown = outfit.Frown - 22 };
         return Group(
             Anatomy.RobedBody(robed with { Armour = outfit.Livery, Level = Math.Max(outfit.Level, Outfit.Leather) }),
             Anatomy.Cape(outfit.Livery, outfit.Armour, 0.5f + 0.07f * Math.Min(outfit.Level, Outfit.Gilt)),
             Headgear.Holy(robed),
-            Heads.Beard(Color.White, 0.36f),
+            Heads.Beard(robed.Hair.Lighten(outfit.Level < Outfit.Mail ? 0 : 0.8f), 0.14f + 0.06f * outfit.Level),
             Weapons.Staff(outfit).InRightHand());
     }
 

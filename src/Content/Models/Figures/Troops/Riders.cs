@@ -14,22 +14,23 @@ static class Riders
     {
         var rider = Group(
             Anatomy.Body(outfit),
-            Anatomy.CapeOf(outfit),
+            Anatomy.Cape(outfit.Livery, outfit.Armour, 0.45f + 0.06f * Math.Min(outfit.Level, Outfit.Gilt)),
             Headgear.GreatHelm(outfit),
             Weapons.Lance(outfit).InRightHand(),
             Weapons.KiteShield(outfit, 0.95f).InLeftHand());
         var (coat, mane) = outfit.Level switch
         {
-            <= Outfit.Leather => ("#B9783F", "#54341F"),
-            Outfit.Mail => ("#7E4C2E", "#2F2428"),
-            Outfit.Plate => ("#B5B9C4", "#565A6B"),
+            Outfit.Cloth => ("#B9783F", "#54341F"),
+            Outfit.Leather => ("#B3B0B4", "#565A6B"),
+            Outfit.Mail => ("#D9A860", "#FBEBD0"),
+            Outfit.Plate => ("#7E4C2E", "#2F2428"),
             Outfit.Gilt => ("#FAF5EA", "#E8C987"),
             _ => ("#3A3340", "#F0642A"),
         };
-        return Horse.Of(outfit, Color.Hex(coat), Color.Hex(mane)) + rider.Riding(BeastRig.BoneCount, Horse.Seat);
+        return Horse.Of(outfit, Color.Hex(coat), Color.Hex(mane)) + rider.Riding(BeastRig.BoneCount, Horse.Mount.Seat);
     }
 
     public static Shape WarElephant(Outfit outfit) =>
         Elephant.Of(outfit) + Group(Anatomy.Body(outfit), Headgear.CrestedHelm(outfit), Weapons.Spear(outfit).Scaled(0.8f).InRightHand())
-            .Riding(BeastRig.BoneCount, Elephant.Seat);
+            .Riding(BeastRig.BoneCount, Elephant.Mount.Seat);
 }

@@ -26,7 +26,7 @@ static class Scorpion
 
     /// <summary>Lies along Z with its middle at the origin.</summary>
     public static Shape Bolt(Outfit outfit) => Group(
-        Tube(4, (0, -0.75f, Palette.CutWood), (0.07f, -0.75f), (0.07f, 0.45f)),
+        Tube(4, (0, -0.75f, Palette.DarkTimber), (0.07f, -0.75f), (0.07f, 0.45f)),
         Leaf(0.36f, 0.52f, outfit.Blade, 0.2f).Up(0.4f),
         Decal(outfit.Livery, (0, -0.25f), (0.22f, -0.55f), (0.22f, -0.78f), (0, -0.66f)).BothSides().TwoSided()).Tilt(90);
 
