@@ -26,7 +26,8 @@ public sealed class Animator(MotionSet motions) : Component, IPoseSource
     public float Speed { get; set; } = 1;
 
     /// <summary>Has <paramref name="listener"/> called whenever a clip passes an event of that name.</summary>
-    public void On(string clipEvent, Action listener) => listeners[clipEvent] = listeners.GetValueOrDefault(clipEvent) + listener;
+    public void On(string clipEvent, Action listener) =>
+        listeners[clipEvent] = listeners.GetValueOrDefault(clipEvent) + listener;
 
     /// <summary>Starts a state anew, with no fade.</summary>
     public void Play(string state) => Enter(motions[state], 0);

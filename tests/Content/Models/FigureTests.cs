@@ -51,7 +51,11 @@ public sealed class FigureTests : DrivenTest
     }
 
     [Fact]
-    public void Farmers_and_the_hero_harvest_once_for_each_trigger() => Assert.All([.. Villagers.Farmers, Heroes.OnFoot()], model =>
+    public void Farmers_and_the_hero_harvest_once_for_each_trigger() => Assert.All(
+    [
+        .. Villagers.Farmers,
+        Heroes.OnFoot(),
+    ], model =>
     {
         var animator = Placed(model).Animator;
         var hits = 0;

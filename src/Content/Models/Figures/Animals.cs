@@ -13,7 +13,12 @@ public static class Animals
 
     static readonly Lazy<FigureModel> LazySheep = new(() => new(
         FigureModel.Finish(Wildlife.Sheep(), nameof(Sheep)),
-        Habits(Wildlife.SheepRig, 0.45f, BeastActs.Graze(48), BeastActs.Trot(Wildlife.SheepRig, 0.42f, 38), BeastActs.Butt(HitTime)))
+        Habits(
+            Wildlife.SheepRig,
+            0.45f,
+            BeastActs.Graze(48),
+            BeastActs.Trot(Wildlife.SheepRig, 0.42f, 38),
+            BeastActs.Butt(HitTime)))
     { Footprint = 0.55f, Stature = 1.25f });
 
     static readonly Lazy<FigureModel> LazyDeer = new(() => new(
@@ -23,7 +28,12 @@ public static class Animals
 
     static readonly Lazy<FigureModel> LazyBear = new(() => new(
         FigureModel.Finish(Wildlife.Bear(), nameof(Bear)),
-        Habits(Wildlife.BearRig, 0.62f, BeastActs.Graze(36), BeastActs.Trot(Wildlife.BearRig, 0.66f, 32), BeastActs.Stamp(52, HitTime)))
+        Habits(
+            Wildlife.BearRig,
+            0.62f,
+            BeastActs.Graze(36),
+            BeastActs.Trot(Wildlife.BearRig, 0.66f, 32),
+            BeastActs.Stamp(52, HitTime)))
     { Footprint = 0.9f, Stature = 1.9f });
 
     public static FigureModel Sheep => LazySheep.Value;
@@ -33,6 +43,13 @@ public static class Animals
     public static FigureModel Bear => LazyBear.Value;
 
     static MotionSet Habits(BeastRig rig, float flank, Act graze, Act gait, Act attack) =>
-        new Repertoire(new(rig.Bones), graze, gait, graze, BeastActs.Prance(24), BeastActs.Keel(rig, flank).Cue(Cues.EffectHandle, LandingTime))
-            .With(Repertoire.State(AnimState.MeleeAttack, attack.Cue(Cues.DealDamage, HitTime).Cue(Cues.OnAttackAnimEnd, attack.Length)));
+        new Repertoire(
+            new(rig.Bones),
+            graze,
+            gait,
+            graze,
+            BeastActs.Prance(24),
+            BeastActs.Keel(rig, flank).Cue(Cues.EffectHandle, LandingTime))
+            .With(Repertoire.State(
+                AnimState.MeleeAttack, attack.Cue(Cues.DealDamage, HitTime).Cue(Cues.OnAttackAnimEnd, attack.Length)));
 }

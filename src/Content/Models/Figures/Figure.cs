@@ -47,7 +47,8 @@ public sealed class Figure
 
     public float Radius => model.Footprint * model.Scale;
 
-    SkinnedView Show(SceneObject parent, Carried item) => Show(parent, item.Mesh.Name, item.Mesh, new BoneAttachment(Animator, item.Bone));
+    SkinnedView Show(SceneObject parent, Carried item) =>
+        Show(parent, item.Mesh.Name, item.Mesh, new BoneAttachment(Animator, item.Bone));
 
     SkinnedView Show(SceneObject parent, string name, Mesh mesh, IPoseSource pose) =>
         parent.AddChild(new SceneObject(name).Scaled(model.Scale)).Add(new SkinnedView { Mesh = mesh, Pose = pose });

@@ -9,11 +9,13 @@ public sealed record Carried(Mesh Mesh, int Bone);
 /// <summary>The art of one kind of figure, shared by all its copies.</summary>
 public sealed record FigureModel(Mesh Body, MotionSet Motions)
 {
+    const float PersonFootprint = 0.45f;
+
     /// <summary>How much larger than its mesh the figure stands.</summary>
     public float Scale { get; init; } = 1;
 
     /// <summary>Half its width on the ground, before scaling.</summary>
-    public float Footprint { get; init; } = 0.45f;
+    public float Footprint { get; init; } = PersonFootprint;
 
     /// <summary>To the top of the head, before scaling.</summary>
     public float Stature { get; init; } = 1.9f;
@@ -32,6 +34,9 @@ public sealed record FigureModel(Mesh Body, MotionSet Motions)
 
     /// <summary>The tool that is in hand at first, if any.</summary>
     public int? FirstTool { get; init; }
+
+    /// <summary>Takes more ground than a person on foot.</summary>
+    public bool IsBulky => Footprint > PersonFootprint;
 
     /// <summary>Builds a dormant copy.</summary>
     public Figure Build(string? name = null) => new(this, name ?? Body.Name);

@@ -22,10 +22,15 @@ public static class Heroes
     static readonly Stance Guard = Guards.Tool with { Straddle = 8 };
     static readonly ConcurrentDictionary<int, FigureModel> Walking = [], Riding = [];
 
-    static readonly Lazy<Mesh[]> LazySwords = new(() => [.. Enumerable.Range(0, Tiers + 1).Select(look => Lord.Sword(look).ToMesh("Sword"))]);
+    static readonly Lazy<Mesh[]> LazySwords = new(() => [.. Enumerable.Range(
+        0, Tiers + 1).Select(look => Lord.Sword(look).ToMesh("Sword"))]);
 
     static readonly Lazy<MotionSet> FootMotions = new(() => Repertoire.OnFoot(Guard)
-        .With([Repertoire.State(AnimState.MeleeAttack, Blows.Slash(Guard), Blows.Sweep(Guard)), .. Repertoire.Harvesting(Guard)]));
+        .With(
+        [
+            Repertoire.State(AnimState.MeleeAttack, Blows.Slash(Guard), Blows.Sweep(Guard)),
+            .. Repertoire.Harvesting(Guard),
+        ]));
 
     static readonly Lazy<MotionSet> SaddleMotions = new(() =>
         Drills.Cavalry(Guards.Sword.Astride(), Blows.Slash(Guards.Sword.Astride()), Blows.Sweep(Guards.Sword.Astride())));
@@ -44,7 +49,9 @@ public static class Heroes
 
     /// <summary>His one tool is the sword; the horse is a mesh of its own.</summary>
     public static FigureModel Mounted(int look = 0) => Riding.GetOrAdd(look, _ =>
-        new(FigureModel.Finish(Lord.Armed(look).Riding(BeastRig.BoneCount, Horse.Mount.Seat), $"Mounted hero {look}"), SaddleMotions.Value)
+        new(
+            FigureModel.Finish(Lord.Armed(look).Riding(BeastRig.BoneCount, Horse.Mount.Seat), $"Mounted hero {look}"),
+            SaddleMotions.Value)
         {
             Scale = 1.08f,
             Footprint = 0.8f,

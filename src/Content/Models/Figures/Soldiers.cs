@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Hearthmarch.Content.Models.Figures.Beasts;
 using Hearthmarch.Content.Models.Figures.Motion;
 using Hearthmarch.Content.Models.Figures.Pieces;
 using Hearthmarch.Content.Models.Figures.Troops;
@@ -31,7 +30,7 @@ public static class Soldiers
         var growth = level > Levels ? 0.4f + 0.4f * (level - Levels) : 0.02f * (level - 1);
 
         // What is big already grows less, or it would hide its army.
-        return model with { Scale = model.Scale * (1 + growth * (model.Footprint > 0.5f ? 0.6f : 1)) };
+        return model with { Scale = model.Scale * (1 + growth * (model.IsBulky ? 0.6f : 1)) };
     });
 
     static FigureModel Make(LineTag line, Outfit outfit, string name)
@@ -52,8 +51,10 @@ public static class Soldiers
                 Missile = InHand(Infantry.StaffOrb(outfit)),
                 Muzzle = new(0.3f, 1.5f, 1),
             },
-            LineTag.Knight => Model(Riders.Knight(outfit), Drills.Knight) with { Scale = 0.86f, Footprint = 0.8f, Stature = 3.1f },
-            LineTag.BattleElephant => Model(Riders.WarElephant(outfit), Drills.WarElephant) with { Scale = 0.82f, Footprint = 1.3f, Stature = 4 },
+            LineTag.Knight =>
+                Model(Riders.Knight(outfit), Drills.Knight) with { Scale = 0.86f, Footprint = 0.8f, Stature = 3.1f },
+            LineTag.BattleElephant =>
+                Model(Riders.WarElephant(outfit), Drills.WarElephant) with { Scale = 0.82f, Footprint = 1.3f, Stature = 4 },
             LineTag.Scorpion => Model(Scorpion.Of(outfit), Drills.Scorpion) with
             {
                 Scale = 0.94f,
@@ -64,7 +65,8 @@ public static class Soldiers
             _ => throw new ArgumentOutOfRangeException(nameof(line), line, "That line has no soldiers."),
         };
 
-        FigureModel Model(Shape shape, Func<MotionSet> drill) => new(FigureModel.Finish(shape, name), Motions.GetOrAdd(line, _ => drill()));
+        FigureModel Model(Shape shape, Func<MotionSet> drill) =>
+            new(FigureModel.Finish(shape, name), Motions.GetOrAdd(line, _ => drill()));
     }
 
     static Carried InHand(Shape missile) => new(missile.ToMesh("Missile"), HumanRig.RightHand);

@@ -15,12 +15,19 @@ public static class Villagers
     static readonly Lazy<FigureModel[]> LazyFarmers = new(() =>
     {
         var chores = Chores(Guards.Tool);
-        return [Person(Folk.Farmer(), "Farmer", chores) with { Tools = Tools }, Person(Folk.Farmwife(), "Farmwife", chores) with { Tools = Tools }];
+        return
+        [
+            Person(Folk.Farmer(), "Farmer", chores) with { Tools = Tools },
+            Person(Folk.Farmwife(), "Farmwife", chores) with { Tools = Tools },
+        ];
     });
 
-    static readonly Lazy<FigureModel> LazyElder = new(() => Person(Folk.Elder(), nameof(Elder), Repertoire.OnFoot(Guards.Pole).With()));
-    static readonly Lazy<FigureModel> LazyCaptain = new(() => Person(Folk.Captain(), nameof(Captain), Repertoire.OnFoot(Guards.AtEase).With()));
-    static readonly Lazy<FigureModel> LazyTrader = new(() => Person(Folk.Trader(), nameof(Trader), Repertoire.OnFoot(Guards.AtEase).With()));
+    static readonly Lazy<FigureModel> LazyElder = new(() => Person(
+        Folk.Elder(), nameof(Elder), Repertoire.OnFoot(Guards.Pole).With()));
+    static readonly Lazy<FigureModel> LazyCaptain = new(() => Person(
+        Folk.Captain(), nameof(Captain), Repertoire.OnFoot(Guards.AtEase).With()));
+    static readonly Lazy<FigureModel> LazyTrader = new(() => Person(
+        Folk.Trader(), nameof(Trader), Repertoire.OnFoot(Guards.AtEase).With()));
 
     /// <summary>A man and a woman. Their tools are the axe and the pick, neither in hand at first.</summary>
     public static IReadOnlyList<FigureModel> Farmers => LazyFarmers.Value;

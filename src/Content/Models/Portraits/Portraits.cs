@@ -15,7 +15,8 @@ public static class Portraits
     public static Sprite Of(Mesh mesh, Sitting? sitting = null) => Once(mesh, () => mesh, sitting ?? Sitting.Whole);
 
     /// <summary>A figure standing at rest, with what it carries.</summary>
-    public static Sprite Of(FigureModel figure, Sitting? sitting = null) => Once(figure, () => figure.Frozen(), sitting ?? Sitting.Whole);
+    public static Sprite Of(FigureModel figure, Sitting? sitting = null) =>
+        Once(figure, () => figure.Frozen(), sitting ?? (figure.IsBulky ? Sitting.Long : Sitting.Whole));
 
     /// <summary>The head and shoulders of a person on foot, cut off by the picture's lower edge.</summary>
     public static Sprite Bust(FigureModel person) => Of(

@@ -67,5 +67,6 @@ sealed class Raster(int size)
         }
     }
 
-    static float Side(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+    static float Side(Vector3 from, Vector3 to, float x, float y) =>
+        (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 }

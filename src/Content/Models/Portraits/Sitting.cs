@@ -6,6 +6,9 @@ public sealed record Sitting
     /// <summary>A figure from head to foot.</summary>
     public static readonly Sitting Whole = new();
 
+    /// <summary>An animal, a rider or an engine, more from the side.</summary>
+    public static readonly Sitting Long = new() { Turn = -46, Pitch = 16 };
+
     /// <summary>A building, from above a corner.</summary>
     public static readonly Sitting Building = new() { Turn = 32, Pitch = 28 };
 

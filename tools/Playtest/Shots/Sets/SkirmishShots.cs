@@ -39,7 +39,7 @@ sealed class SkirmishShots : IShotSet
     static IEnumerable<Figure> Army(Side side) =>
     [
         .. Ranks.SelectMany(rank => Enumerable.Range(0, rank.Files)
-            .Select(file => Stand(Soldiers.Of(rank.Line, file + 1, side), side, -6.4f + 8.8f * file / rank.Files, rank.Z))),
+            .Select(file => Stand(Soldiers.Of(rank.Line, file + 1, side), side, -5.6f + 8.4f * file / rank.Files, rank.Z))),
         Stand(Soldiers.Of(LineTag.Knight, 2, side), side, 3.2f, 2),
         Stand(Soldiers.Of(LineTag.Knight, 4, side), side, 5.4f, 2),
         Stand(Soldiers.Of(LineTag.BattleElephant, 3, side), side, 4.4f, 6.6f),

@@ -23,18 +23,30 @@ static class Limbs
 
     /// <summary>A pair of bright button eyes.</summary>
     public static Shape Eyes(float radius, float x, float y, float z) =>
-        (Ball(radius, Palette.Ink, 5, 3) + Ball(radius * 0.4f, Color.White, 3, 2).At(radius * new Vector3(0.45f, 0.5f, 0.45f))).At(x, y, z).BothSides();
+        (Ball(radius, Palette.Ink, 5, 3) + Ball(radius * 0.4f, Color.White, 3, 2).At(radius * new Vector3(0.45f, 0.5f, 0.45f)))
+            .At(x, y, z).BothSides();
 
     /// <summary>A cloth thrown over a back of the given radius, hanging to a hem on both sides.</summary>
     public static Shape Blanket(Color cloth, Color hem, float radius, float length, float drop) => Group(
-        Drape(cloth, length, (0, radius), (radius * 0.48f, radius), (radius * 1.02f, radius * 0.3f), (radius * 1.08f, 0.1f - drop)),
+        Drape(
+            cloth,
+            length,
+            (0, radius),
+            (radius * 0.48f, radius),
+            (radius * 1.02f, radius * 0.3f),
+            (radius * 1.08f, 0.1f - drop)),
         Drape(hem, length, (radius * 1.08f, 0.1f - drop), (radius * 1.1f, -drop)),
         Spot(radius * 0.3f, hem, 4).Roll(45).Turn(90).At(radius * 1.085f, 0.04f, -length * 0.28f)).BothSides();
 
-    static Shape Drape(Color color, float length, params (float X, float Y)[] fold) => new(fold.Zip(fold.Skip(1)).SelectMany(edge =>
+    static Shape Drape(Color color, float length, params (float X, float Y)[] fold) => new(fold.Zip(fold.Skip(1))
+        .SelectMany(edge =>
     {
         var (near, far) = (new Vector3(edge.First.X, edge.First.Y, 0), new Vector3(edge.Second.X, edge.Second.Y, 0));
         var half = Vector3.UnitZ * length / 2;
-        return new[] { Facet.Flat(near - half, near + half, far + half, color), Facet.Flat(near - half, far + half, far - half, color) };
+        return new[]
+        {
+            Facet.Flat(near - half, near + half, far + half, color),
+            Facet.Flat(near - half, far + half, far - half, color),
+        };
     }));
 }

@@ -11,7 +11,12 @@ static class BeastActs
     /// <summary>Looks about for a while, then lowers the head and nibbles.</summary>
     public static Act Graze(float stoop) => Cycle(6, phase =>
     {
-        var nibbling = Breathing(phase) with { Head = new(stoop + 5 * Wave(phase, 12), 8 * Wave(phase, 2)), Body = new(4), Legs = new(10, 10, 4, 4) };
+        var nibbling = Breathing(phase) with
+        {
+            Head = new(stoop + 5 * Wave(phase, 12), 8 * Wave(phase, 2)),
+            Body = new(4),
+            Legs = new(10, 10, 4, 4),
+        };
         return Breathing(phase).Toward(nibbling, Spell(phase, 0.35f, 0.98f));
     });
 
@@ -45,7 +50,14 @@ static class BeastActs
     /// <summary>Rears up and comes down with all its weight.</summary>
     public static Act Stamp(float degrees, float hitTime)
     {
-        var landed = new BeastPosture { Shift = new(0, 0, 0.22f), Body = new(4), Head = new(14), Snout = new(12), Legs = new(18, 18, -10, -10) };
+        var landed = new BeastPosture
+        {
+            Shift = new(0, 0, 0.22f),
+            Body = new(4),
+            Head = new(14),
+            Snout = new(12),
+            Legs = new(18, 18, -10, -10),
+        };
         return Through(
             Standing,
             new(hitTime * 0.68f, Reared(degrees)),
@@ -57,10 +69,18 @@ static class BeastActs
     /// <summary>Draws back and drives the head forward and up.</summary>
     public static Act Butt(float hitTime)
     {
-        var driven = new BeastPosture { Shift = new(0, 0.03f, 0.36f), Head = new(-12, -14), Snout = new(-55), Legs = new(24, -10, -26, -26) };
+        var driven = new BeastPosture
+        {
+            Shift = new(0, 0.03f, 0.36f),
+            Head = new(-12, -14),
+            Snout = new(-55),
+            Legs = new(24, -10, -26, -26),
+        };
         return Through(
             Standing,
-            new(hitTime * 0.65f, new() { Shift = new(0, -0.03f, -0.16f), Body = new(4), Head = new(22, 22), Snout = new(20), Legs = new(16) }),
+            new(
+                hitTime * 0.65f,
+                new() { Shift = new(0, -0.03f, -0.16f), Body = new(4), Head = new(22, 22), Snout = new(20), Legs = new(16) }),
             new(hitTime, driven, Pace.Quickening),
             new(hitTime + 0.12f, driven with { Head = new(-24, -24), Snout = new(-80) }, Pace.Slowing),
             new(hitTime * 2, Standing));

@@ -75,7 +75,8 @@ static class Blows
 
     static Stance Both(Stance stance, Grip right) => stance with { Right = right, Left = right.Mirrored };
 
-    static Act Strike(Stance guard, Stance windUp, Stance hit, Stance follow) => Swing(guard, windUp, hit, follow).Announced(HitTime);
+    static Act Strike(Stance guard, Stance windUp, Stance hit, Stance follow) =>
+        Swing(guard, windUp, hit, follow).Announced(HitTime);
 
     static Act Harvest(Stance guard, Stance windUp, Stance hit, Stance follow) =>
         Swing(guard, windUp, hit, follow).Cue(Cues.OnFarm, HitTime).Cue(Cues.OnFarmAnimEnd, Length);

@@ -20,7 +20,8 @@ readonly record struct Key<T>(float Time, T Posture, Pace Pace = Pace.Smooth);
 readonly record struct Angles(float Pitch, float Yaw = 0, float Roll = 0)
 {
     public Quaternion Rotation =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Yaw), float.DegreesToRadians(Pitch), float.DegreesToRadians(Roll));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(Yaw), float.DegreesToRadians(Pitch), float.DegreesToRadians(Roll));
 
     public static Angles operator +(Angles a, Angles b) => new(a.Pitch + b.Pitch, a.Yaw + b.Yaw, a.Roll + b.Roll);
 

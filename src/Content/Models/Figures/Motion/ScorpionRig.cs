@@ -49,8 +49,14 @@ sealed record ScorpionRig : IPosture<ScorpionRig>
     public static Act Collapse() => Act.Through(
         Ready,
         new(0.2f, new() { Shift = new(0, 0.3f, 0), Lean = new(-12, 8, 16), Draw = -0.6f }, Pace.Slowing),
-        new(0.45f, new() { Shift = new(-0.2f, 0.12f, 0), Lean = new(10, 22, 62), Aim = new(10, 20), Draw = 1.6f }, Pace.Quickening),
-        new(0.72f, new() { Shift = new(-0.2f, 0.1f, 0), Lean = new(12, 24, 56), Aim = new(18, 26), Draw = 2, WheelTurn = 80 }, Pace.Slowing));
+        new(
+            0.45f,
+            new() { Shift = new(-0.2f, 0.12f, 0), Lean = new(10, 22, 62), Aim = new(10, 20), Draw = 1.6f },
+            Pace.Quickening),
+        new(
+            0.72f,
+            new() { Shift = new(-0.2f, 0.1f, 0), Lean = new(12, 24, 56), Aim = new(18, 26), Draw = 2, WheelTurn = 80 },
+            Pace.Slowing));
 
     public ScorpionRig Toward(ScorpionRig other, float weight) => new()
     {
@@ -64,6 +70,7 @@ sealed record ScorpionRig : IPosture<ScorpionRig>
     public BonePose[] ToBones() =>
     [
         BonePose.Rest, Lean.ToBone(Shift), new Angles(WheelTurn).ToBone(), Aim.ToBone(),
-        new Angles(0, 16 * Draw).ToBone(), new Angles(0, -16 * Draw).ToBone(), new(Quaternion.Identity, new(0, 0, -0.22f * Draw)),
+        new Angles(0, 16 * Draw).ToBone(), new Angles(0, -16 * Draw).ToBone(), new(
+            Quaternion.Identity, new(0, 0, -0.22f * Draw)),
     ];
 }

@@ -28,7 +28,12 @@ static class Shots
             Chest = new(-6 - loft / 4, 62),
             Right = new(0.3f, 0.98f, -0.12f, 90 - loft, -22),
         };
-        var loosed = drawn with { Shift = new(0, 0, 0.05f), Right = new(0.52f, 1.08f, -0.48f, 40), Left = nocked.Left.Nudged(0, 0.1f, 20) };
+        var loosed = drawn with
+        {
+            Shift = new(0, 0, 0.05f),
+            Right = new(0.52f, 1.08f, -0.48f, 40),
+            Left = nocked.Left.Nudged(0, 0.1f, 20),
+        };
         return Announced(Act.Through(
             guard,
             new(0.15f, nocked),
@@ -63,7 +68,8 @@ static class Shots
             Left = new(-0.68f, 1.3f, 0.14f),
             Cape = 25,
         };
-        return Act.Through(guard, new(0.22f, raised, Pace.Slowing), new(0.6f, raised with { Shift = new(0, 0.28f, 0) }), new(0.95f, guard))
+        return Act.Through(
+            guard, new(0.22f, raised, Pace.Slowing), new(0.6f, raised with { Shift = new(0, 0.28f, 0) }), new(0.95f, guard))
             .Cue(Cues.HealAlly, 0)
             .Cue(Cues.EndFireProjectile, 0);
     }

@@ -10,7 +10,8 @@ readonly record struct Grip(Vector3 At, Angles Aim)
 
     public Grip Mirrored => new(HumanRig.Left(At), new(Aim.Pitch, -Aim.Yaw, -Aim.Roll));
 
-    public Grip Nudged(float up, float forward, float pitch = 0) => new(At + new Vector3(0, up, forward), Aim + new Angles(pitch));
+    public Grip Nudged(float up, float forward, float pitch = 0) =>
+        new(At + new Vector3(0, up, forward), Aim + new Angles(pitch));
 
     public Grip Toward(Grip other, float weight) => new(Vector3.Lerp(At, other.At, weight), Aim.Toward(other.Aim, weight));
 }

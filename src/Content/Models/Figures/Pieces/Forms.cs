@@ -13,7 +13,8 @@ readonly record struct Band(float Radius, float Y, Color? Color)
 /// <summary>A ring of a sweep: its centre and radius, and the colour from there on if that changes.</summary>
 readonly record struct Knot(Vector3 Centre, float Radius, Color? Color)
 {
-    public static implicit operator Knot((float X, float Y, float Z, float Radius) at) => new(new(at.X, at.Y, at.Z), at.Radius, null);
+    public static implicit operator Knot((float X, float Y, float Z, float Radius) at) =>
+        new(new(at.X, at.Y, at.Z), at.Radius, null);
 
     public static implicit operator Knot((float X, float Y, float Z, float Radius, Color Color) at) =>
         new(new(at.X, at.Y, at.Z), at.Radius, at.Color);
@@ -35,7 +36,9 @@ static class Forms
             var along = Vector3.Normalize(knots[Math.Min(i + 1, knots.Length - 1)].Centre - knots[Math.Max(i - 1, 0)].Centre);
             side = Vector3.Normalize(side - along * Vector3.Dot(side, along));
             var front = Vector3.Cross(side, along);
-            return (Array.ConvertAll(Shapes.Circle(knot.Radius, 0, sides), at => knot.Centre + side * at.X + front * at.Z), knot.Color);
+            return (
+                Array.ConvertAll(Shapes.Circle(knot.Radius, 0, sides), at => knot.Centre + side * at.X + front * at.Z),
+                knot.Color);
         })]);
     }
 
@@ -58,7 +61,8 @@ static class Forms
         new Shape(person.Facets().Select(facet => facet with { Bone = facet.Bone + mountBones })).At(seat);
 
     /// <summary>A right-hand part on one bone and its mirror image on another.</summary>
-    public static Shape Paired(this Shape right, int rightBone, int leftBone) => right.OnBone(rightBone) + right.Mirrored().OnBone(leftBone);
+    public static Shape Paired(this Shape right, int rightBone, int leftBone) =>
+        right.OnBone(rightBone) + right.Mirrored().OnBone(leftBone);
 
     /// <summary>Lights the shape as if it leant toward the sky, so that a face or a blade is bright whichever way it turns.</summary>
     public static Shape Sunny(this Shape shape) => new(shape.Facets().Select(facet =>

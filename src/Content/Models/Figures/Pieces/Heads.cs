@@ -29,13 +29,16 @@ static class Heads
     }
 
     /// <summary>Puts on something built with its rim at y = 0, pushed back so that the face shows from above.</summary>
-    public static Shape Worn(this Shape hat, float tilt = 15) => hat.Scaled(Width, 1, 1).Tilt(-tilt).Up(1.45f).OnBone(HumanRig.Head);
+    public static Shape Worn(this Shape hat, float tilt = 15) =>
+        hat.Scaled(Width, 1, 1).Tilt(-tilt).Up(1.45f).OnBone(HumanRig.Head);
 
     public static Shape Moustache(Color hair) =>
-        Decal(hair, (0, 1.25f), (0.1f, 1.24f), (0.2f, 1.15f), (0, 1.19f)).BothSides().At(0, 0, FaceZ + 0.03f).Sunny().OnBone(HumanRig.Head);
+        Decal(hair, (0, 1.25f), (0.1f, 1.24f), (0.2f, 1.15f), (0, 1.19f))
+            .BothSides().At(0, 0, FaceZ + 0.03f).Sunny().OnBone(HumanRig.Head);
 
     public static Shape Beard(Color hair, float length) =>
-        Tube(4, (0, -length, hair), (0.25f, -0.08f), (0.3f, 0.06f)).Turn(45).Scaled(1.05f, 1, 0.55f).Tilt(-14).At(0, 1.11f, 0.2f).Sunny()
+        Tube(4, (0, -length, hair), (0.25f, -0.08f), (0.3f, 0.06f)).Turn(45)
+            .Scaled(1.05f, 1, 0.55f).Tilt(-14).At(0, 1.11f, 0.2f).Sunny()
             .OnBone(HumanRig.Head);
 
     public static Shape Cheeks(Outfit outfit) => Spot(0.05f, Color.Lerp(outfit.Skin, Palette.Berry, 0.3f))
@@ -46,7 +49,8 @@ static class Heads
     {
         var lockOfHair = Leaf(0.2f, 0.24f, color, 0.3f, 0.8f).Tilt(168);
         var fringe = Many(3, i => lockOfHair.Roll(14).At(0, 0.15f, 0.345f).Turn(30 * i - 26));
-        return (Tube(8, (0.37f, -0.02f, color), (0.385f, 0.13f), (0.27f, 0.3f), (0, 0.37f)) + fringe + Nape(color, 0.26f)).Worn();
+        return (Tube(8, (0.37f, -0.02f, color), (0.385f, 0.13f), (0.27f, 0.3f), (0, 0.37f)) + fringe + Nape(color, 0.26f))
+            .Worn();
     }
 
     /// <summary>Hangs from the rim of a hat round the back and sides of the head.</summary>

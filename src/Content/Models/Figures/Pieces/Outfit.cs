@@ -59,7 +59,12 @@ sealed record Outfit(Color Livery)
             Plate => plain.Plated(Polished, Color.White),
             Gilt => plain.Plated(Palette.Gold, Palette.Cloth),
             Champion => plain.Plated(BlackIron, Bone) with { Skin = Color.Hex("#A9BC7E"), Frown = 32 },
-            Warlord => plain.Plated(BlackIron.Darken(0.25f), Palette.Gold) with { Skin = Color.Hex("#9A94B8"), Eyes = Palette.Gold, Frown = 32 },
+            Warlord => plain.Plated(BlackIron.Darken(0.25f), Palette.Gold) with
+            {
+                Skin = Color.Hex("#9A94B8"),
+                Eyes = Palette.Gold,
+                Frown = 32,
+            },
             _ => throw new ArgumentOutOfRangeException(nameof(level), level, "No soldier has that level."),
         };
     }

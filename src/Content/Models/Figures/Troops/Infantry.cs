@@ -15,7 +15,8 @@ static class Infantry
         Anatomy.Body(outfit),
         Anatomy.CapeOf(outfit),
         Headgear.CrestedHelm(outfit),
-        Weapons.Sword(outfit.Blade, outfit.Level < Outfit.Mail ? Palette.Timber : Palette.Gold, 0.72f + 0.05f * outfit.Level).InRightHand(),
+        Weapons.Sword(outfit.Blade, outfit.Level < Outfit.Mail ? Palette.Timber : Palette.Gold, 0.72f + 0.05f * outfit.Level)
+            .InRightHand(),
         (outfit.Level < Outfit.Mail ? Weapons.RoundShield(outfit, 0.39f) : Weapons.KiteShield(outfit, 1.08f)).InLeftHand());
 
     public static Shape Spearman(Outfit outfit) => Group(
@@ -53,7 +54,15 @@ static class Infantry
     public static Shape Monk(Outfit outfit)
     {
         var habit = outfit.Level == Outfit.Leather || outfit.IsChampion ? outfit.Armour : Palette.Cloth;
-        var robed = outfit with { Chest = habit, Skirt = habit, Sleeves = habit, Gloves = null, Hair = outfit.Level < Outfit.Mail ? outfit.Hair : Palette.PaleStone, Frown = outfit.Frown - 22 };
+        var robed = outfit with
+        {
+            Chest = habit,
+            Skirt = habit,
+            Sleeves = habit,
+            Gloves = null,
+            Hair = outfit.Level < Outfit.Mail ? outfit.Hair : Palette.PaleStone,
+            Frown = outfit.Frown - 22,
+        };
         return Group(
             Anatomy.RobedBody(robed with { Armour = outfit.Livery, Level = Math.Max(outfit.Level, Outfit.Leather) }),
             Anatomy.Cape(outfit.Livery, outfit.Armour, 0.5f + 0.07f * Math.Min(outfit.Level, Outfit.Gilt)),

@@ -31,6 +31,7 @@ static class Riders
     }
 
     public static Shape WarElephant(Outfit outfit) =>
-        Elephant.Of(outfit) + Group(Anatomy.Body(outfit), Headgear.CrestedHelm(outfit), Weapons.Spear(outfit).Scaled(0.8f).InRightHand())
+        Elephant.Of(outfit)
+            + Group(Anatomy.Body(outfit), Headgear.CrestedHelm(outfit), Weapons.Spear(outfit).Scaled(0.8f).InRightHand())
             .Riding(BeastRig.BoneCount, Elephant.Mount.Seat);
 }

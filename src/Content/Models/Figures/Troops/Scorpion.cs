@@ -32,7 +32,8 @@ static class Scorpion
 
     static Shape Wheel(Outfit outfit, Color tyre) => Tube(
             9, (0, 0, Palette.Timber), (WheelRadius, 0, tyre), (WheelRadius, 0.14f), (0.32f, 0.15f, Palette.Plank), (0, 0.22f))
-        .Faceted(facet => facet.A.Color == Palette.Plank && (int)((MathF.Atan2(facet.Centre.X, facet.Centre.Z) + MathF.PI) * 9 / MathF.Tau) % 3 == 0
+        .Faceted(facet => facet.A.Color == Palette.Plank && (int)((MathF.Atan2(
+            facet.Centre.X, facet.Centre.Z) + MathF.PI) * 9 / MathF.Tau) % 3 == 0
             ? outfit.Livery
             : facet.A.Color)
         .Roll(-90);
@@ -49,6 +50,11 @@ static class Scorpion
         Weapons.KiteShield(outfit, 0.9f).Tilt(-16).At(0, 0.56f, 0.84f).When(outfit.Level >= Outfit.Mail));
 
     static Shape Limb(Outfit outfit, Color fittings) =>
-        Sweep(4, (0, 0, 0, 0.12f, outfit.Livery), (0.45f, 0.02f, -0.06f, 0.11f), (0.68f, 0.03f, -0.2f, 0.09f, fittings), (LimbReach - 0.14f, 0.04f, -0.4f, 0.04f))
+        Sweep(
+            4,
+            (0, 0, 0, 0.12f, outfit.Livery),
+            (0.45f, 0.02f, -0.06f, 0.11f),
+            (0.68f, 0.03f, -0.2f, 0.09f, fittings),
+            (LimbReach - 0.14f, 0.04f, -0.4f, 0.04f))
         + Sweep(3, (LimbReach - 0.15f, 0.05f, -0.39f, 0.022f, Palette.Cloth), (-0.2f, 0.07f, -0.95f, 0.022f));
 }
