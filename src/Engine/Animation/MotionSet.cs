@@ -1,6 +1,6 @@
 namespace Hearthmarch.Engine.Animation;
 
-/// <summary>All that one kind of figure can do, shared by every figure of the kind. The first state is the resting one.</summary>
+/// <summary>All that one kind of figure can do, shared by all its copies. The first state is the resting one.</summary>
 public sealed class MotionSet(Skeleton skeleton, params MotionState[] states)
 {
     readonly Dictionary<string, MotionState> byName = states.ToDictionary(state => state.Name);

@@ -9,6 +9,8 @@ public sealed class FigureTests : DrivenTest
 {
     const float ShortestCooldown = 0.5f;
 
+    static FigureModel[] Harvesters => [.. Villagers.Farmers, Heroes.OnFoot()];
+
     [Theory]
     [InlineData(LineTag.SwordMan)]
     [InlineData(LineTag.Spearman)]
@@ -51,11 +53,7 @@ public sealed class FigureTests : DrivenTest
     }
 
     [Fact]
-    public void Farmers_and_the_hero_harvest_once_for_each_trigger() => Assert.All(
-    [
-        .. Villagers.Farmers,
-        Heroes.OnFoot(),
-    ], model =>
+    public void Farmers_and_the_hero_harvest_once_for_each_trigger() => Assert.All(Harvesters, model =>
     {
         var animator = Placed(model).Animator;
         var hits = 0;

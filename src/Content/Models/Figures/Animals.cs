@@ -42,14 +42,11 @@ public static class Animals
 
     public static FigureModel Bear => LazyBear.Value;
 
-    static MotionSet Habits(BeastRig rig, float flank, Act graze, Act gait, Act attack) =>
-        new Repertoire(
-            new(rig.Bones),
-            graze,
-            gait,
-            graze,
-            BeastActs.Prance(24),
-            BeastActs.Keel(rig, flank).Cue(Cues.EffectHandle, LandingTime))
-            .With(Repertoire.State(
-                AnimState.MeleeAttack, attack.Cue(Cues.DealDamage, HitTime).Cue(Cues.OnAttackAnimEnd, attack.Length)));
+    static MotionSet Habits(BeastRig rig, float flank, Act graze, Act gait, Act attack)
+    {
+        var death = BeastActs.Keel(rig, flank).Cue(Cues.EffectHandle, LandingTime);
+        var blow = attack.Cue(Cues.DealDamage, HitTime).Cue(Cues.OnAttackAnimEnd, attack.Length);
+        return new Repertoire(new(rig.Bones), Idle: graze, Run: gait, Relax: graze, Win: BeastActs.Prance(24), death)
+            .With(Repertoire.State(AnimState.MeleeAttack, blow));
+    }
 }

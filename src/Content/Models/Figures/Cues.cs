@@ -1,6 +1,6 @@
 namespace Hearthmarch.Content.Models.Figures;
 
-/// <summary>The names of the figures' clip events and parameters. An event is named after the method that it is to call.</summary>
+/// <summary>The figures' clip events and parameters. An event is named after the method that it is to call.</summary>
 public static class Cues
 {
     public const string DealDamage = nameof(DealDamage);

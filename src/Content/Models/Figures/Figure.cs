@@ -2,7 +2,7 @@ using Hearthmarch.Engine.Animation;
 
 namespace Hearthmarch.Content.Models.Figures;
 
-/// <summary>A built figure and the handles that rules need. Its object is unscaled: put the rules' components right on it.</summary>
+/// <summary>A built figure and the handles that rules need. Its object is unscaled, ready for their components.</summary>
 public sealed class Figure
 {
     const float ShadowSpread = 1.3f;

@@ -41,7 +41,7 @@ public sealed record FigureModel(Mesh Body, MotionSet Motions)
     /// <summary>Builds a dormant copy.</summary>
     public Figure Build(string? name = null) => new(this, name ?? Body.Name);
 
-    /// <summary>The whole figure at its true size, frozen at a moment of a state, with the given tool or else the first.</summary>
+    /// <summary>The whole figure at its true size, frozen at a moment of a state, with this tool or else the first.</summary>
     public Mesh Frozen(string state = "Idle", float time = 0, int variant = 0, int? tool = null)
     {
         var skeleton = Motions.Skeleton;

@@ -22,8 +22,8 @@ public static class Heroes
     static readonly Stance Guard = Guards.Tool with { Straddle = 8 };
     static readonly ConcurrentDictionary<int, FigureModel> Walking = [], Riding = [];
 
-    static readonly Lazy<Mesh[]> LazySwords = new(() => [.. Enumerable.Range(
-        0, Tiers + 1).Select(look => Lord.Sword(look).ToMesh("Sword"))]);
+    static readonly Lazy<Mesh[]> LazySwords = new(() =>
+        [.. Enumerable.Range(0, Tiers + 1).Select(look => Lord.Sword(look).ToMesh("Sword"))]);
 
     static readonly Lazy<MotionSet> FootMotions = new(() => Repertoire.OnFoot(Guard)
         .With(
@@ -38,7 +38,7 @@ public static class Heroes
     /// <summary>One for each tier, and a fourth for the second chapter.</summary>
     public static IReadOnlyList<Mesh> Swords => LazySwords.Value;
 
-    /// <summary>His tools are the axe, the pick and the sword. All looks share their bones, so a body can be swapped for another.</summary>
+    /// <summary>His tools are the axe, the pick and the sword. All looks share their bones, so bodies can be swapped.</summary>
     public static FigureModel OnFoot(int look = 0) => Walking.GetOrAdd(look, _ =>
         new(FigureModel.Finish(Lord.Body(look), $"Hero {look}"), FootMotions.Value)
         {

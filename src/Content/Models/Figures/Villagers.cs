@@ -22,12 +22,9 @@ public static class Villagers
         ];
     });
 
-    static readonly Lazy<FigureModel> LazyElder = new(() => Person(
-        Folk.Elder(), nameof(Elder), Repertoire.OnFoot(Guards.Pole).With()));
-    static readonly Lazy<FigureModel> LazyCaptain = new(() => Person(
-        Folk.Captain(), nameof(Captain), Repertoire.OnFoot(Guards.AtEase).With()));
-    static readonly Lazy<FigureModel> LazyTrader = new(() => Person(
-        Folk.Trader(), nameof(Trader), Repertoire.OnFoot(Guards.AtEase).With()));
+    static readonly Lazy<FigureModel> LazyElder = new(() => Bystander(Folk.Elder(), nameof(Elder), Guards.Pole));
+    static readonly Lazy<FigureModel> LazyCaptain = new(() => Bystander(Folk.Captain(), nameof(Captain), Guards.AtEase));
+    static readonly Lazy<FigureModel> LazyTrader = new(() => Bystander(Folk.Trader(), nameof(Trader), Guards.AtEase));
 
     /// <summary>A man and a woman. Their tools are the axe and the pick, neither in hand at first.</summary>
     public static IReadOnlyList<FigureModel> Farmers => LazyFarmers.Value;
@@ -41,6 +38,8 @@ public static class Villagers
     internal static Carried[] Tools => LazyTools.Value;
 
     static FigureModel Person(Shape shape, string name, MotionSet motions) => new(FigureModel.Finish(shape, name), motions);
+
+    static FigureModel Bystander(Shape shape, string name, Stance guard) => Person(shape, name, Repertoire.OnFoot(guard).With());
 
     static MotionSet Chores(Stance guard) => new(
         HumanRig.Skeleton,

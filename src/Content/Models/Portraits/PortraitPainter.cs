@@ -19,8 +19,8 @@ static class PortraitPainter
         var view = Matrix4x4.CreateRotationY(float.DegreesToRadians(180 - sitting.Turn))
             * Matrix4x4.CreateRotationX(float.DegreesToRadians(-sitting.Pitch));
         var (centre, span) = sitting.CloseUp is var (point, across) ? (Vector3.Transform(point, view), across) : Fit(mesh, view);
-        var toPixels = view * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(
-            1, -1, 1) * raster.Size / span)
+        var toPixels = view * Matrix4x4.CreateTranslation(-centre)
+            * Matrix4x4.CreateScale(new Vector3(1, -1, 1) * raster.Size / span)
             * Matrix4x4.CreateTranslation(raster.Size / 2f, raster.Size / 2f, 0);
 
         var corners = Array.ConvertAll(mesh.Vertices, vertex => new RasterCorner(
@@ -55,13 +55,10 @@ static class PortraitPainter
         var bytes = new byte[size * size * Texture.BytesPerPixel];
         for (var pixel = 0; pixel < size * size; pixel++)
         {
+            var (left, top) = (pixel % size * Oversampling, pixel / size * Oversampling);
             var sum = Vector4.Zero;
             for (var sample = 0; sample < Oversampling * Oversampling; sample++)
-                sum += raster
-                [
-                    pixel % size * Oversampling + sample % Oversampling,
-                    pixel / size * Oversampling + sample / Oversampling,
-                ];
+                sum += raster[left + sample % Oversampling, top + sample / Oversampling];
             sum *= 255f / (Oversampling * Oversampling);
             for (var channel = 0; channel < Texture.BytesPerPixel; channel++)
                 bytes[pixel * Texture.BytesPerPixel + channel] = (byte)(sum[channel] + 0.5f);

@@ -21,6 +21,6 @@ public sealed record Sitting
     /// <summary>The side of the square picture, in pixels.</summary>
     public int Size { get; init; } = 256;
 
-    /// <summary>The point of the model in the middle of the picture and how many units across it shows; null to fit it all.</summary>
+    /// <summary>The point in the middle of the picture and how many units across it shows; null to fit the model.</summary>
     public (Vector3 Centre, float Span)? CloseUp { get; init; }
 }

@@ -11,14 +11,10 @@ sealed class FigureShots : IShotSet
     public string Name => "figures";
 
     static IEnumerable<FigureModel> People =>
-
-        [
-            .. Villagers.Farmers,
-            Villagers.Elder,
-            Villagers.Captain,
-            Villagers.Trader,
-            .. Count(Heroes.Looks).Select(Heroes.OnFoot),
-        ];
+    [
+        .. Villagers.Farmers, Villagers.Elder, Villagers.Captain, Villagers.Trader,
+        .. Count(Heroes.Looks).Select(Heroes.OnFoot),
+    ];
 
     static FigureModel[] Wildlife => [Animals.Sheep, Animals.Deer, Animals.Bear];
 

@@ -29,7 +29,8 @@ sealed class SkirmishShots : IShotSet
 
         foreach (var animator in figures.Select(figure => figure.Animator))
         {
-            animator.Play(animator.Motions.Has(nameof(AnimState.MeleeAttack)) ? nameof(AnimState.MeleeAttack) : nameof(AnimState.RangedAttack));
+            var attack = animator.Motions.Has(nameof(AnimState.MeleeAttack)) ? AnimState.MeleeAttack : AnimState.RangedAttack;
+            animator.Play(attack.ToString());
             animator.Advance(Chance.Range(0.1f, 0.5f));
         }
 

@@ -15,8 +15,8 @@ static class Elephant
     const float Girth = 0.78f;
 
     static readonly BeastRig Joints = new(
-        Foreleg: new(0.42f, 0.9f, 0.45f), HindLeg: new(
-            0.42f, 0.9f, -0.62f), Neck: new(0, 1.45f, 0.7f), Rump: new(0, 1.55f, -1.16f), Nose: new(0, 1.45f, 1.45f));
+        Foreleg: new(0.42f, 0.9f, 0.45f), HindLeg: new(0.42f, 0.9f, -0.62f),
+        Neck: new(0, 1.45f, 0.7f), Rump: new(0, 1.55f, -1.16f), Nose: new(0, 1.45f, 1.45f));
 
     public static readonly Mount Mount = new(Joints.Scaled(Size), Seat: new(0, 2.12f, -0.34f), Girth * Size);
 

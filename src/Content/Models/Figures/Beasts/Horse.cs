@@ -15,8 +15,8 @@ static class Horse
     const float Girth = 0.42f;
 
     static readonly BeastRig Joints = new(
-        Foreleg: new(0.23f, 0.72f, 0.48f), HindLeg: new(
-            0.23f, 0.72f, -0.48f), Neck: new(0, 1, 0.52f), Rump: new(0, 1.12f, -0.78f), Nose: new(0, 1.4f, 1.1f));
+        Foreleg: new(0.23f, 0.72f, 0.48f), HindLeg: new(0.23f, 0.72f, -0.48f),
+        Neck: new(0, 1, 0.52f), Rump: new(0, 1.12f, -0.78f), Nose: new(0, 1.4f, 1.1f));
 
     public static readonly Mount Mount = new(Joints.Scaled(Size), Seat: new(0, 1.12f, -0.16f), Girth * Size);
 

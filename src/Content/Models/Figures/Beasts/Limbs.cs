@@ -38,15 +38,15 @@ static class Limbs
         Drape(hem, length, (radius * 1.08f, 0.1f - drop), (radius * 1.1f, -drop)),
         Spot(radius * 0.3f, hem, 4).Roll(45).Turn(90).At(radius * 1.085f, 0.04f, -length * 0.28f)).BothSides();
 
-    static Shape Drape(Color color, float length, params (float X, float Y)[] fold) => new(fold.Zip(fold.Skip(1))
-        .SelectMany(edge =>
-    {
-        var (near, far) = (new Vector3(edge.First.X, edge.First.Y, 0), new Vector3(edge.Second.X, edge.Second.Y, 0));
-        var half = Vector3.UnitZ * length / 2;
-        return new[]
+    static Shape Drape(Color color, float length, params (float X, float Y)[] fold) =>
+        new(fold.Zip(fold.Skip(1)).SelectMany(edge =>
         {
-            Facet.Flat(near - half, near + half, far + half, color),
-            Facet.Flat(near - half, far + half, far - half, color),
-        };
-    }));
+            var (high, low) = (new Vector3(edge.First.X, edge.First.Y, 0), new Vector3(edge.Second.X, edge.Second.Y, 0));
+            var half = Vector3.UnitZ * length / 2;
+            return (Facet[])
+            [
+                Facet.Flat(high - half, high + half, low + half, color),
+                Facet.Flat(high - half, low + half, low - half, color),
+            ];
+        }));
 }

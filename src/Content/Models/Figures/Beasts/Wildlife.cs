@@ -9,18 +9,16 @@ namespace Hearthmarch.Content.Models.Figures.Beasts;
 static class Wildlife
 {
     public static readonly BeastRig SheepRig = new(
-        Foreleg: new(0.2f, 0.42f, 0.27f), HindLeg: new(
-            0.2f, 0.42f, -0.29f), Neck: new(0, 0.66f, 0.38f), Rump: new(0, 0.8f, -0.55f), Nose: default);
+        Foreleg: new(0.2f, 0.42f, 0.27f), HindLeg: new(0.2f, 0.42f, -0.29f),
+        Neck: new(0, 0.66f, 0.38f), Rump: new(0, 0.8f, -0.55f), Nose: default);
 
     public static readonly BeastRig DeerRig = new(
-        Foreleg: new(
-            0.16f,
-            0.8f,
-            0.36f), HindLeg: new(0.16f, 0.8f, -0.4f), Neck: new(0, 0.92f, 0.42f), Rump: new(0, 1.08f, -0.6f), Nose: default);
+        Foreleg: new(0.16f, 0.8f, 0.36f), HindLeg: new(0.16f, 0.8f, -0.4f),
+        Neck: new(0, 0.92f, 0.42f), Rump: new(0, 1.08f, -0.6f), Nose: default);
 
     public static readonly BeastRig BearRig = new(
-        Foreleg: new(0.38f, 0.8f, 0.5f), HindLeg: new(
-            0.38f, 0.72f, -0.55f), Neck: new(0, 1.1f, 0.7f), Rump: new(0, 1.1f, -0.98f), Nose: new(0, 1.05f, 1.2f));
+        Foreleg: new(0.38f, 0.8f, 0.5f), HindLeg: new(0.38f, 0.72f, -0.55f),
+        Neck: new(0, 1.1f, 0.7f), Rump: new(0, 1.1f, -0.98f), Nose: new(0, 1.05f, 1.2f));
 
     public static Shape Sheep()
     {

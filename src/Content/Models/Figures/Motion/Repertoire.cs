@@ -44,8 +44,8 @@ sealed record Repertoire(Skeleton Skeleton, Act Idle, Act Run, Act Relax, Act Wi
         return new(
             Skeleton,
             [
-                State(AnimState.Idle, Idle), run, State(
-                    AnimState.Relax, Relax), State(AnimState.Win, Win), State(AnimState.Die, Deaths),
+                State(AnimState.Idle, Idle), run, State(AnimState.Relax, Relax),
+                State(AnimState.Win, Win), State(AnimState.Die, Deaths),
                 new(Cues.IsRunning, run.Variants[0]) { Flag = Cues.IsRunning, Staggered = true },
                 .. own,
             ]);

@@ -70,7 +70,7 @@ sealed record ScorpionRig : IPosture<ScorpionRig>
     public BonePose[] ToBones() =>
     [
         BonePose.Rest, Lean.ToBone(Shift), new Angles(WheelTurn).ToBone(), Aim.ToBone(),
-        new Angles(0, 16 * Draw).ToBone(), new Angles(0, -16 * Draw).ToBone(), new(
-            Quaternion.Identity, new(0, 0, -0.22f * Draw)),
+        new Angles(0, 16 * Draw).ToBone(), new Angles(0, -16 * Draw).ToBone(),
+        new(Quaternion.Identity, new(0, 0, -0.22f * Draw)),
     ];
 }

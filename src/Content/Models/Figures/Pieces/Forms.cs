@@ -20,7 +20,7 @@ readonly record struct Knot(Vector3 Centre, float Radius, Color? Color)
         new(new(at.X, at.Y, at.Z), at.Radius, at.Color);
 }
 
-/// <summary>Thrifty solids for figures, which come by the hundred: striped at no cost, and open where an end is hidden.</summary>
+/// <summary>Thrifty solids for figures, which come by the hundred: striped for free, and open at hidden ends.</summary>
 static class Forms
 {
     /// <summary>Rings about the Y axis from the bottom up. A radius of 0 closes an end.</summary>
@@ -64,7 +64,7 @@ static class Forms
     public static Shape Paired(this Shape right, int rightBone, int leftBone) =>
         right.OnBone(rightBone) + right.Mirrored().OnBone(leftBone);
 
-    /// <summary>Lights the shape as if it leant toward the sky, so that a face or a blade is bright whichever way it turns.</summary>
+    /// <summary>Lights the shape as if it leant toward the sky, so that a face or blade is bright from any side.</summary>
     public static Shape Sunny(this Shape shape) => new(shape.Facets().Select(facet =>
         facet.Map(corner => corner with { Normal = Vector3.Normalize(corner.Normal + 1.1f * Vector3.UnitY) })));
 

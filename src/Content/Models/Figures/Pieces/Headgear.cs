@@ -24,8 +24,8 @@ static class Headgear
             (0.385f, 0.1f, outfit.Armour),
             (0.28f, 0.31f),
             (0, 0.4f));
-        return (cap + crest + Heads.Nape(
-            outfit.Armour.Darken(0.12f), 0.24f, 0.43f).When(outfit.Level >= Outfit.Mail) + Horns(outfit)).Worn();
+        var neckGuard = Heads.Nape(outfit.Armour.Darken(0.12f), 0.24f, 0.43f).When(outfit.Level >= Outfit.Mail);
+        return Group(cap, crest, neckGuard, Horns(outfit)).Worn();
     }
 
     /// <summary>A broad brim in the livery under a pointed crown.</summary>
@@ -49,10 +49,11 @@ static class Headgear
             (0, 0.15f, 0, 0.42f, outfit.Livery),
             (0, 0.35f, -0.01f, 0.24f, outfit.Armour),
             (0, 0.6f, -0.16f, 0))
-            .Warped(at => at.Y is > 0.08f and < 0.2f && MathF.Abs(at.X) < 0.2f ? new(
-                at.X * 0.15f, at.Y + 0.04f, at.Z * 1.6f) : at);
+            .Warped(at => IsPeak(at) ? new(at.X * 0.15f, at.Y + 0.04f, at.Z * 1.6f) : at);
         var feather = Leaf(0.26f, 0.6f + 0.04f * outfit.Level, Palette.Cloth, 0.6f).Sunny();
         return (cap + feather.Roll(-36).Tilt(24).At(0.2f, 0.2f, 0) + Horns(outfit)).Worn();
+
+        static bool IsPeak(Vector3 at) => at.Y is > 0.08f and < 0.2f && MathF.Abs(at.X) < 0.2f;
     }
 
     /// <summary>A headband with a fan of feathers, more with every level.</summary>
@@ -91,8 +92,8 @@ static class Headgear
         {
             var ring = Tube(
                 8, (0.35f, -0.03f, outfit.Hair), (0.42f, 0.06f), (0.31f, 0.18f, outfit.Skin), (0.22f, 0.28f), (0, 0.33f));
-            return (ring + Tube(
-                8, (0.27f, 0.26f, outfit.Livery), (0.2f, 0.35f), (0, 0.39f)).When(outfit.Level == Outfit.Leather)).Worn();
+            var skullcap = Tube(8, (0.27f, 0.26f, outfit.Livery), (0.2f, 0.35f), (0, 0.39f));
+            return (ring + skullcap.When(outfit.Level == Outfit.Leather)).Worn();
         }
 
         var height = 0.42f + 0.07f * Math.Min(outfit.Level, Outfit.Gilt);

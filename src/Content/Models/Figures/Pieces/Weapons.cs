@@ -4,7 +4,7 @@ using static Hearthmarch.Content.Models.Kit.Shapes;
 
 namespace Hearthmarch.Content.Models.Figures.Pieces;
 
-/// <summary>Oversized arms and tools. Each stands upright with its grip at the origin and its business end to the front.</summary>
+/// <summary>Oversized arms and tools. Each is upright, with its grip at the origin and its edge to the front.</summary>
 static class Weapons
 {
     public static Shape Sword(Color blade, Color hilt, float length, float width = 0.26f) => Group(
@@ -21,8 +21,8 @@ static class Weapons
 
     public static Shape Lance(Outfit outfit) => Tube(
         5,
-        (0, -0.5f, Palette.Timber), (0.06f, 0.1f, outfit.Armour), (0.2f, 0.12f), (0.1f, 0.36f, outfit.Livery), (
-            0.085f, 0.7f, Palette.Cloth),
+        (0, -0.5f, Palette.Timber), (0.06f, 0.1f, outfit.Armour), (0.2f, 0.12f), (0.1f, 0.36f, outfit.Livery),
+        (0.085f, 0.7f, Palette.Cloth),
         (0.07f, 1, outfit.Livery), (0.06f, 1.3f, Palette.Cloth), (0.05f, 1.55f, outfit.Blade), (0.09f, 1.62f), (0, 1.95f));
 
     public static Shape Javelin(Outfit outfit) =>
@@ -89,8 +89,8 @@ static class Weapons
     public static Shape Shaft(float from, float to) => Tube(3, (0.06f, from, Palette.Timber), (0.06f, to));
 
     public static Shape RoundShield(Outfit outfit, float radius) => Tube(
-            7, (0, 0, outfit.Livery.Darken(0.2f)), (radius, 0, outfit.Armour), (
-                radius * 0.78f, 0.07f, outfit.Livery), (0, 0.14f))
+            7, (0, 0, outfit.Livery.Darken(0.2f)), (radius, 0, outfit.Armour),
+            (radius * 0.78f, 0.07f, outfit.Livery), (0, 0.14f))
         .Tilt(90).At(0, 0, 0.11f)
         + Tube(4, (0.12f, 0.2f, outfit.Trim), (0, 0.32f)).Tilt(90);
 

@@ -17,8 +17,8 @@ static class Drills
     public static MotionSet Spearman()
     {
         var levelled = Guards.Pole with { Right = new(0.54f, 0.74f, 0.08f, 48, -4) };
-        return OnFoot(Guards.Pole, levelled).With(State(
-            MeleeAttack, Blows.Thrust(levelled, 0.78f), Blows.Thrust(levelled, 1.12f)));
+        return OnFoot(Guards.Pole, levelled)
+            .With(State(MeleeAttack, Blows.Thrust(levelled, 0.78f), Blows.Thrust(levelled, 1.12f)));
     }
 
     public static MotionSet Archer() =>

@@ -6,7 +6,7 @@ using static Hearthmarch.Content.Models.Kit.Shapes;
 
 namespace Hearthmarch.Content.Models.Figures.Troops;
 
-/// <summary>The six lines that go on foot. Each has an outline of its own: a shield, a pike, a bow, feathers, a scarf, a robe.</summary>
+/// <summary>The six lines on foot, each with its own outline: a shield, a pike, a bow, feathers, a scarf, a robe.</summary>
 static class Infantry
 {
     const float OrbHeight = 1.04f;

@@ -32,11 +32,11 @@ static class Scorpion
 
     static Shape Wheel(Outfit outfit, Color tyre) => Tube(
             9, (0, 0, Palette.Timber), (WheelRadius, 0, tyre), (WheelRadius, 0.14f), (0.32f, 0.15f, Palette.Plank), (0, 0.22f))
-        .Faceted(facet => facet.A.Color == Palette.Plank && (int)((MathF.Atan2(
-            facet.Centre.X, facet.Centre.Z) + MathF.PI) * 9 / MathF.Tau) % 3 == 0
-            ? outfit.Livery
-            : facet.A.Color)
+        .Faceted(facet => facet.A.Color == Palette.Plank && IsSpoke(facet.Centre) ? outfit.Livery : facet.A.Color)
         .Roll(-90);
+
+    /// <summary>Every third of a wheel's nine planks is painted.</summary>
+    static bool IsSpoke(Vector3 at) => (int)((MathF.Atan2(at.X, at.Z) + MathF.PI) * 9 / MathF.Tau) % 3 == 0;
 
     static Shape Carriage() => Group(
         Box(1.02f, 0.14f, 0.16f, Palette.DarkTimber).At(0, 0.35f, 0.3f),
