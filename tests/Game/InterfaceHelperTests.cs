@@ -1,6 +1,9 @@
+using Hearthmarch.Content.Skin;
+using Hearthmarch.Content.Templates;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Interface;
+using Hearthmarch.Game.Pools;
 using Hearthmarch.Tests.Engine.Widgets;
 
 namespace Hearthmarch.Tests.Game;
@@ -63,6 +66,24 @@ public sealed class InterfaceHelperTests : WidgetTest
 
         static void Tick(int id, int left, float share) =>
             EventManager.TriggerEvent(GameEvents.UpdateTimer, new TimerEventData(id, left, share));
+    }
+
+    [Fact]
+    public void A_floating_text_starts_at_one_height_rises_and_goes_back_to_its_pool()
+    {
+        var tree = Stage.Place(new SceneObject("Tree").At(3, 12, -8)).Transform;
+        Driver.Place(new ObjectPoolManager { PoolParent = tree, ResourceTextTemplate = FloatingText.Template });
+
+        UIHelper.ShowResourceTextUi(tree, "+5", UIHelper.ConvertResourceToId(ResourceType.Stone));
+        var text = tree.Object.AllInTree<ResourceTextAnimation>().Single();
+        AssertNear(new Vector3(3, 4, -8), text.Transform.Position);
+        Assert.Equal(Icons.Stone, text.ResourceImage.Sprite);
+        Driver.StepSeconds(1.6f);
+        AssertNear(new Vector3(3, 5, -8), text.Transform.Position);
+        Driver.Until(() => !text.Object.IsActive, atMostSeconds: 0.3f);
+
+        UIHelper.ShowResourceTextUi(tree, "+1", -1);
+        Assert.Equal(("+1", true, false), (text.NewText.Text, text.Object.IsActive, text.ResourceImage.Enabled));
     }
 
     [Fact]

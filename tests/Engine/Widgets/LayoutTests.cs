@@ -95,6 +95,21 @@ public sealed class LayoutTests : WidgetTest
         Assert.Equal(77, badge.Rect.LocalPosition.X);
     }
 
+    [Fact]
+    public void A_cell_of_a_grid_wins_over_its_content_wish_to_fit()
+    {
+        var row = Box("Row").With(new RowLayout { FitWidth = true }).With(Box("Icon", 30));
+        var text = Box("Text").With(new Label { Text = "7", FitWidth = true });
+        Root.AddChild(Box("Grid").With(new GridLayout { CellSize = new(150) }).With(row, text));
+        Driver.Step();
+
+        var resizes = 0;
+        row.Rect.Resized += () => resizes++;
+        Driver.Step();
+
+        Assert.Equal((150, 150, 0), (row.Rect.Width, text.Rect.Width, resizes));
+    }
+
     [Theory]
     [InlineData(0, 0, 3)]
     [InlineData(2, 0, 4)]

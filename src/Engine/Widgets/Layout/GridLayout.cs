@@ -15,6 +15,8 @@ public sealed class GridLayout : Layout
 
     Vector2 Step => CellSize + Spacing;
 
+    protected override bool Sizes(AnchoredRect item, int axis) => true;
+
     protected override void Arrange(List<AnchoredRect> items)
     {
         var columns = Math.Clamp(ColumnsFor(items.Count), 1, Math.Max(items.Count, 1));

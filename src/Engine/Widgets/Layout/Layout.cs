@@ -37,8 +37,7 @@ public abstract class Layout : Component
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is AnchoredRect { Object.ActiveSelf: true, IsDestroyed: false } child
-                && child.Object.Get<LayoutItem>() is not { Ignored: true })
+            if (children[i] is AnchoredRect { Object.ActiveSelf: true, IsDestroyed: false } child && IsLaidOut(child))
                 items.Add(child);
         }
 
@@ -46,14 +45,20 @@ public abstract class Layout : Component
         isArranging = false;
     }
 
+    /// <summary>Whether the parent's layout sets a rectangle's length on an axis. It then wins over any wish to fit.</summary>
+    internal static bool Dictates(AnchoredRect item, int axis) =>
+        item.Parent?.Object.Get<Layout>() is { Enabled: true } layout && IsLaidOut(item) && layout.Sizes(item, axis);
+
+    protected abstract bool Sizes(AnchoredRect item, int axis);
+
     protected abstract void Arrange(List<AnchoredRect> items);
 
     /// <summary>Fits the rectangle to its content where asked to, and gives the place that the content takes in it.</summary>
     protected Rect MakeRoom(Vector2 content)
     {
-        if (FitWidth)
+        if (FitWidth && !Dictates(this.Rect, axis: 0))
             this.Rect.Width = content.X + Padding.Total.X;
-        if (FitHeight)
+        if (FitHeight && !Dictates(this.Rect, axis: 1))
             this.Rect.Height = content.Y + Padding.Total.Y;
         return new Rect(Room.Min + (Room.Size - content) * Align.Point(), content);
     }
@@ -79,6 +84,8 @@ public abstract class Layout : Component
     }
 
     protected override void OnEnable() => Invalidate();
+
+    static bool IsLaidOut(AnchoredRect item) => item.Object.Get<LayoutItem>() is not { Ignored: true };
 
     static List<Layout> StartQueue()
     {

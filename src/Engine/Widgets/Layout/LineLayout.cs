@@ -16,6 +16,8 @@ public abstract class LineLayout(int along) : Layout
 
     int Across => 1 - along;
 
+    protected override bool Sizes(AnchoredRect item, int axis) => axis == along ? GrowOf(item) > 0 : Stretch;
+
     protected override void Arrange(List<AnchoredRect> items)
     {
         var gaps = Spacing * Math.Max(items.Count - 1, 0);

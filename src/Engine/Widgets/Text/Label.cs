@@ -58,6 +58,10 @@ public sealed class Label : Graphic
         }
     }
 
+    bool HugsWidth => FitWidth && !Layout.Dictates(this.Rect, axis: 0);
+
+    bool HugsHeight => FitHeight && !Layout.Dictates(this.Rect, axis: 1);
+
     internal override void Paint(in Painter painter) => new TextShape(this, Measure(), painter).Paint();
 
     protected override void OnCreate() => this.Rect.Resized += FitRect;
@@ -69,8 +73,8 @@ public sealed class Label : Graphic
         if (!isRead)
             block.Read(Text, Font.Of(Weight));
         var room = new Vector2(
-            FitWidth ? float.PositiveInfinity : this.Rect.Width,
-            FitHeight ? float.PositiveInfinity : this.Rect.Height);
+            HugsWidth ? float.PositiveInfinity : this.Rect.Width,
+            HugsHeight ? float.PositiveInfinity : this.Rect.Height);
         if (!isRead || room != fittedRoom)
             fittedSize = block.Fit(room, Wrap, MinFontSize > 0 ? MinFontSize : FontSize, FontSize);
         (isRead, fittedRoom) = (true, room);
@@ -79,9 +83,9 @@ public sealed class Label : Graphic
 
     void FitRect()
     {
-        if (FitWidth)
+        if (HugsWidth)
             this.Rect.Width = TextSize.X;
-        if (FitHeight)
+        if (HugsHeight)
             this.Rect.Height = TextSize.Y;
     }
 

@@ -17,7 +17,7 @@ public static class BrushScene
         yield return DemoStage.Camera();
         yield return DemoStage.Canvas(
             "Brush",
-            "Drag to paint.\nA pen, B brush, C spray. 1 red, 2 yellow, 3 green.",
+            "Drag to paint.\nA: pen, B: brush, C: spray\n1: red, 2: yellow, 3: green",
             Ui.Panel("Board", Panels.Card, 1050, 860).Shifted(0, -4),
             page);
         yield return new SceneObject("Demo").With(new DemoManager

@@ -3,7 +3,7 @@ using Hearthmarch.Content.Templates;
 using Hearthmarch.Tests.Engine.Widgets;
 using Kovra.Tutorial;
 
-namespace Hearthmarch.Tests.Toolkit;
+namespace Hearthmarch.Tests.Toolkit.Widgets;
 
 public sealed class SpotlightTests : WidgetTest
 {

@@ -5,7 +5,7 @@ using Kovra.Common;
 using Tavin.Animation;
 using Velmo.Runtime;
 
-namespace Hearthmarch.Tests.Toolkit;
+namespace Hearthmarch.Tests.Toolkit.Widgets;
 
 public sealed class SmallWidgetTests : WidgetTest
 {
