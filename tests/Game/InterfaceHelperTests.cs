@@ -23,7 +23,8 @@ public sealed class InterfaceHelperTests : WidgetTest
     [Fact]
     public void Resources_without_an_id_or_an_icon_get_none()
     {
-        var helper = new ResourceHelper { ResourceSps = [.. Enumerable.Range(0, 5).Select(slot => Sprite.White with { Name = $"{slot}" })] };
+        var icons = Enumerable.Range(0, 5).Select(slot => Sprite.White with { Name = $"{slot}" });
+        var helper = new ResourceHelper { ResourceSps = [.. icons] };
         var types = Enum.GetValues<ResourceType>();
 
         Assert.Equal(["3", "2", "1", "0", null, "4", null, null], types.Select(type => helper.GetIdIconResource(type)?.Name));

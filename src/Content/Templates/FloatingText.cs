@@ -11,9 +11,14 @@ public static class FloatingText
 
     static SceneObject Build()
     {
-        var row = Ui.Row("Gain", 4, Ui.Icon(null, 84).Out(out Image icon), Ui.Label("Amount", Fonts.Number.Sized(64)).Out(out Label amount));
-        var root = Ui.WorldCanvas("Resource text", row).Out(out Canvas canvas);
-        canvas.FacesCamera = true;
+        var root = Ui.WorldCanvas(
+            "Resource text",
+            Ui.Row(
+                "Gain",
+                4,
+                Ui.Icon(null, 84).Out(out Image icon),
+                Ui.Label("Amount", Fonts.Number.Sized(64)).Out(out Label amount)));
+        root.Require<Canvas>().FacesCamera = true;
         return root.With(new CanvasGroup(), new ResourceTextAnimation
         {
             NewText = amount,

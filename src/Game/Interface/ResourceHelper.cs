@@ -12,5 +12,6 @@ public sealed class ResourceHelper : Component
     public required IReadOnlyList<Sprite> ResourceSps { get; init; }
 
     /// <summary>Null for a resource without a slot.</summary>
-    public Sprite? GetIdIconResource(ResourceType type) => Slots.Zip(ResourceSps).FirstOrDefault(slot => slot.First == type).Second;
+    public Sprite? GetIdIconResource(ResourceType type) =>
+        Slots.Zip(ResourceSps).FirstOrDefault(slot => slot.First == type).Second;
 }

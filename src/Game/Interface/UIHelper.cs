@@ -29,7 +29,8 @@ public static class UIHelper
         foreach (var keyword in keywords.Where(keyword => keyword.Length > 0).OrderByDescending(keyword => keyword.Length))
         {
             var outsideTags = $@"(?<!<[^>]*)\b{Regex.Escape(keyword)}\b(?![^<]*>)";
-            title = Regex.Replace(title, outsideTags, match => $"<color={hexColor}>{match.Value}</color>", RegexOptions.IgnoreCase);
+            title =
+                Regex.Replace(title, outsideTags, match => $"<color={hexColor}>{match.Value}</color>", RegexOptions.IgnoreCase);
         }
 
         return title;
@@ -50,7 +51,9 @@ public static class UIHelper
             : Camera.Main?.View.ScreenToWorld(new(rect.ToScreen(), OverlayDepth)) ?? rect.Position;
     }
 
-    /// <summary>Where the camera sees the widget on a canvas's plane, by default its own; zero when there is no such point.</summary>
+    /// <summary>
+    /// Where the camera sees the widget on a canvas's plane, by default its own; zero when there is no such point.
+    /// </summary>
     public static Vector3 GetUIElementWorldPosition(AnchoredRect? uiElement, Canvas? canvas = null, Camera? camera = null)
     {
         if (uiElement is null || (canvas ?? uiElement.Object.GetAbove<Canvas>()) is not { } plane)

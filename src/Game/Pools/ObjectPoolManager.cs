@@ -68,7 +68,9 @@ public sealed class ObjectPoolManager : Component
     /// <summary>A floating text with the icon of that resource number, or null when there is no template.</summary>
     public ResourceTextAnimation? SpawnResourceText(string st, int id)
     {
-        var text = ResourceTextTemplate is null ? null : resourceTextPool.Take(ResourceTextTemplate, WorldCanvasParent ?? PoolParent);
+        var text = ResourceTextTemplate is null
+            ? null
+            : resourceTextPool.Take(ResourceTextTemplate, WorldCanvasParent ?? PoolParent);
         text?.Setup(st, id);
         return text;
     }

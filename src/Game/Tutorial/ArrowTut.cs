@@ -21,7 +21,9 @@ public sealed class ArrowTut : Component
         moveTween = Tween.To(Transform, () => StartPos, SetHeight, StartPos + BobHeight, BobSeconds)
             .Eased(Ease.InOutSine)
             .Looped(mode: LoopMode.Yoyo);
-        rotateTween = Transform.RotateLocalTo(new Vector3(0, 360, 0), TurnSeconds, RotateMode.Beyond360).Eased(Ease.Linear).Looped();
+        rotateTween = Transform.RotateLocalTo(new Vector3(0, 360, 0), TurnSeconds, RotateMode.Beyond360)
+            .Eased(Ease.Linear)
+            .Looped();
     }
 
     protected override void OnDisable()

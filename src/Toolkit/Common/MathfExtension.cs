@@ -9,5 +9,6 @@ public static class MathfExtension
 
     public static double Min(params double[] values) => values.DefaultIfEmpty().Aggregate((least, next) => Min(next, least));
 
-    public static double Max(params double[] values) => values.DefaultIfEmpty().Aggregate((greatest, next) => Max(next, greatest));
+    public static double Max(params double[] values) =>
+        values.DefaultIfEmpty().Aggregate((greatest, next) => Max(next, greatest));
 }

@@ -1,6 +1,8 @@
 namespace Hearthmarch.Toolkit.Common;
 
-/// <summary>Switches depth writing for those of a view's materials that have a "_Color". The view gets copies of its own.</summary>
+/// <summary>
+/// Switches depth writing for those of a view's materials that have a "_Color". The view gets copies of its own.
+/// </summary>
 public static class RendererExtensions
 {
     const int LateTransparentQueue = Material.TransparentQueue + 100;

@@ -8,6 +8,7 @@ public sealed class DemoManager : Component
     const float BrushSize = 0.3f;
 
     static readonly Vector2 ImageSize = new(1000, 800);
+    static readonly (Key, Color)[] Colors = [(Key.One, Color.Red), (Key.Two, Color.Yellow), (Key.Three, Color.Green)];
 
     public required DrawTex DrawTexIns { get; init; }
 
@@ -33,13 +34,14 @@ public sealed class DemoManager : Component
 
     protected override void OnFrame()
     {
-        foreach (var (key, brush) in (ReadOnlySpan<(Key, BrushStats)>)[(Key.A, Brush0), (Key.B, Brush1), (Key.C, Brush2)])
+        ReadOnlySpan<(Key, BrushStats)> brushes = [(Key.A, Brush0), (Key.B, Brush1), (Key.C, Brush2)];
+        foreach (var (key, brush) in brushes)
         {
             if (Input.WentDown(key))
                 DrawTexIns.SetBrush(brush);
         }
 
-        foreach (var (key, color) in (ReadOnlySpan<(Key, Color)>)[(Key.One, Color.Red), (Key.Two, Color.Yellow), (Key.Three, Color.Green)])
+        foreach (var (key, color) in Colors)
         {
             if (Input.WentDown(key))
                 DrawTexIns.SetColor(color);

@@ -42,7 +42,8 @@ public sealed class DrawTex
     /// <summary>The size and the colour stay as they are until they are set again.</summary>
     public void SetBrush(BrushStats stats) => brushStats = stats;
 
-    public void SetColor(Color color) => BlitMaterial.SetColor(MaterialProperty.StampColor, color.WithAlpha(brushStats?.Alpha ?? color.A));
+    public void SetColor(Color color) =>
+        BlitMaterial.SetColor(MaterialProperty.StampColor, color.WithAlpha(brushStats?.Alpha ?? color.A));
 
     public void SetBrushSize(float size)
     {
@@ -79,7 +80,8 @@ public sealed class DrawTex
     {
         if (Brush.BrushTex.Count > 1)
             BlitMaterial.SetTexture(MaterialProperty.StampTexture, Brush.BrushTex[Chance.Range(0, Brush.BrushTex.Count)]);
-        var corner = new Vector2(MathF.Ceiling(pixel.X), MathF.Ceiling(pixel.Y)) - new Vector2(diameterRatio * Brush.Diameter / 2);
+        var corner =
+            new Vector2(MathF.Ceiling(pixel.X), MathF.Ceiling(pixel.Y)) - new Vector2(diameterRatio * Brush.Diameter / 2);
         BlitMaterial.SetVector(MaterialProperty.StampCorner, new Vector4(corner, 0, 0));
         Blit.Copy(CurrentTex, OpenPage.Buffer, BlitMaterial);
         Blit.Copy(OpenPage.Buffer, CurrentTex);

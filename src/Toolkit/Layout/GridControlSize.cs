@@ -49,7 +49,8 @@ public sealed class GridControlSize : Component
     {
         this.Rect.Pivot = IsVertical ? new(0.5f, 1) : new(0, 0.5f);
         this.Rect.SetAnchors(IsVertical ? Vector2.UnitY : Vector2.Zero, IsVertical ? Vector2.One : Vector2.UnitY);
-        List<AnchoredRect> items = [.. Transform.Children.OfType<AnchoredRect>().Where(child => child.Object is { ActiveSelf: true, IsDestroyed: false })];
+        List<AnchoredRect> items = [.. Transform.Children.OfType<AnchoredRect>()
+            .Where(child => child.Object is { ActiveSelf: true, IsDestroyed: false })];
         if (items.Count == 0)
         {
             this.Rect.SizeDelta = Vector2.Zero;

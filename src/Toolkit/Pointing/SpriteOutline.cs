@@ -13,7 +13,8 @@ static class SpriteOutline
         for (var row = 0; row < Steps && view.Sprite is { } sprite; row++)
         {
             var y = (row + 0.5f) / Steps;
-            int[] solid = [.. Enumerable.Range(0, Steps).Where(column => sprite.AlphaAt(new((column + 0.5f) / Steps, y)) >= Opaque)];
+            int[] solid =
+                [.. Enumerable.Range(0, Steps).Where(column => sprite.AlphaAt(new((column + 0.5f) / Steps, y)) >= Opaque)];
             if (solid is [var first, ..])
                 outline.InsertRange(outline.Count / 2, [Local(first, y), Local(solid[^1] + 1, y)]);
         }

@@ -17,7 +17,13 @@ public sealed class TestAnimationSheet : Component
     protected override void OnStart()
     {
         imageCorou = AnimationSheetManager.PlayAnimationFPS(
-            Image, TextureSheet.ListSprites, Fps, isLoop: true, this, frame => Log.Info($"frame: {frame}"), () => Log.Info("On done"));
+            Image,
+            TextureSheet.ListSprites,
+            Fps,
+            isLoop: true,
+            this,
+            onRun: frame => Log.Info($"frame: {frame}"),
+            onComplete: () => Log.Info("On done"));
         spriteRendCorou = AnimationSheetManager.PlayAnimationFPS(SpriteRend, TextureSheet.ListSprites, Fps, isLoop: true, this);
     }
 

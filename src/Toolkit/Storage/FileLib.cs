@@ -9,7 +9,8 @@ namespace Kovra.Common;
 /// </summary>
 public static class FileLib
 {
-    public static Routine DownloadText(Component host, string url, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
+    public static Routine DownloadText(
+        Component host, string url, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
         host.StartRoutine(DownloadTextIE(url, onComplete, onProgress));
 
     public static Routine DownloadTexture(
@@ -20,7 +21,8 @@ public static class FileLib
         Component host, string videoURL, string shortPath, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
         host.StartRoutine(DownloadAndSaveVideoIE(videoURL, shortPath, onComplete, onProgress));
 
-    public static IEnumerator<Wait> DownloadTextIE(string url, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
+    public static IEnumerator<Wait> DownloadTextIE(
+        string url, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
         Fetch(url, Encoding.UTF8.GetString, onComplete, onProgress);
 
     public static IEnumerator<Wait> DownloadTextureIE(
@@ -55,7 +57,8 @@ public static class FileLib
     /// <summary>Null, after an error in the log, for a path that is absolute or climbs out of the data folder.</summary>
     public static string? ConvertShortPathToFullPath(string shortPath)
     {
-        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Run.Current.Settings.DataFolder)) + Path.DirectorySeparatorChar;
+        var folder =
+            Path.TrimEndingDirectorySeparator(Path.GetFullPath(Run.Current.Settings.DataFolder)) + Path.DirectorySeparatorChar;
         var path = Path.IsPathRooted(shortPath) || shortPath.Contains('\0') ? "" : Path.GetFullPath(shortPath, folder);
         if (path.Length > folder.Length && path.StartsWith(folder, StringComparison.Ordinal))
             return path;
@@ -81,7 +84,8 @@ public static class FileLib
     public static Task<byte[]>? LoadFileOnDiskAsync(string shortPath) =>
         Existing(shortPath) is { } path ? File.ReadAllBytesAsync(path) : null;
 
-    static string? Existing(string shortPath) => ConvertShortPathToFullPath(shortPath) is { } path && File.Exists(path) ? path : null;
+    static string? Existing(string shortPath) =>
+        ConvertShortPathToFullPath(shortPath) is { } path && File.Exists(path) ? path : null;
 
     // The body is decoded or saved in the background too, and a failure there fails the download.
     static IEnumerator<Wait> Fetch<T>(string url, Func<byte[], T> finish, Action<bool, T?>? onComplete, Action<float>? onProgress)

@@ -23,7 +23,9 @@ sealed class SpotlightWatch(AnchoredRect target, Transform darkness)
     /// <summary>Call it once a frame.</summary>
     public SpotlightVerdict Judge()
     {
-        var button = Target is null ? null : HitTest.HandlerOf<IClickHandler>(Target.Object) ?? Target.Object.GetInTree<Button>()?.Object;
+        var button = Target is null
+            ? null
+            : HitTest.HandlerOf<IClickHandler>(Target.Object) ?? Target.Object.GetInTree<Button>()?.Object;
         // The press that called the spotlight up is not an answer to it.
         if (Input.PointerWentUp && GameTime.Frame > firstFrame && Input.PressedObject is { } pressed)
             Count(pressed, button);

@@ -6,7 +6,8 @@ public sealed class ControlTests : WidgetTest
     public void A_slider_snaps_to_whole_numbers_and_reports_only_changes()
     {
         var (fill, reported) = (Cover("Fill"), new List<float>());
-        var slider = Root.AddChild(Box("Amount", 400).With(fill)).Add(new Slider { Fill = fill.Rect, Max = 4, WholeNumbers = true });
+        var slider = Root.AddChild(Box("Amount", 400).With(fill))
+            .Add(new Slider { Fill = fill.Rect, Max = 4, WholeNumbers = true });
         slider.Object.Add(new Image());
         slider.ValueChanged += reported.Add;
 

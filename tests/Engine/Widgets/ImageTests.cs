@@ -11,7 +11,8 @@ public sealed class ImageTests : WidgetTest
     [InlineData(FillMethod.Radial, 0)]
     public void A_filled_image_covers_its_share(FillMethod method, float share)
     {
-        Root.AddChild(Box("Bar").With(new Image { Sprite = Square, Mode = ImageMode.Filled, FillMethod = method, FillAmount = share }));
+        Root.AddChild(
+            Box("Bar").With(new Image { Sprite = Square, Mode = ImageMode.Filled, FillMethod = method, FillAmount = share }));
 
         Assert.Equal(100 * 50 * share, Quads().Sum(Area), tolerance: 0.5f);
     }
@@ -33,7 +34,8 @@ public sealed class ImageTests : WidgetTest
     public void Groups_multiply_their_fades_and_what_is_clipped_away_is_not_drawn()
     {
         var inside = Box("Inside").With(new Image { Sprite = Square, KeepAspect = true }, new CanvasGroup { Alpha = 0.5f });
-        Root.AddChild(Box("Window").With(new ClipArea(), new CanvasGroup { Alpha = 0.5f }).With(inside, Box("Out", y: 300).With(new Image())));
+        Root.AddChild(Box("Window").With(new ClipArea(), new CanvasGroup { Alpha = 0.5f })
+            .With(inside, Box("Out", y: 300).With(new Image())));
 
         var quad = Assert.Single(Quads());
 

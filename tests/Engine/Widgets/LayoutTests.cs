@@ -87,7 +87,8 @@ public sealed class LayoutTests : WidgetTest
     {
         var wide = Box("Wide").With(new LayoutItem { Grow = 1 });
         var badge = Box("Badge", x: 77).With(new LayoutItem { Ignored = true });
-        var row = Root.AddChild(Box("Row", 600, 90).With(new RowLayout { Spacing = 20, Stretch = true }).With(Box("Icon", 80), wide, badge));
+        var row = Root.AddChild(
+            Box("Row", 600, 90).With(new RowLayout { Spacing = 20, Stretch = true }).With(Box("Icon", 80), wide, badge));
 
         Layout.Rebuild(row.Rect);
 

@@ -69,7 +69,8 @@ public sealed class PointerTests : WidgetTest
         AddButton(AddCanvas(new Canvas { SortingLayer = Canvas.DefaultLayer, SortingOrder = 9 }), "Backdrop");
         AddButton(AddCanvas(new Canvas { SortingOrder = 9 }), "Off").Object.GetAbove<Canvas>()?.Enabled = false;
 
-        Assert.Equal(["Overlay", "Raised", "Popup", "Later", "Earlier", "Backdrop"], HitTest.All(ScreenMiddle).Select(hit => hit.Name));
+        Assert.Equal(
+            ["Overlay", "Raised", "Popup", "Later", "Earlier", "Backdrop"], HitTest.All(ScreenMiddle).Select(hit => hit.Name));
     }
 
     [Fact]

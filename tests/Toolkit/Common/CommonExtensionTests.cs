@@ -34,7 +34,8 @@ public sealed class CommonExtensionTests : DrivenTest
     public void A_tree_is_named_put_on_a_layer_and_emptied()
     {
         var leaf = new SceneObject("B").With(new SphereCollider { Radius = 1 });
-        var root = Stage.Place(new SceneObject("R").With(new SceneObject("A").With(leaf), new SceneObject("C"), new SceneObject("D")));
+        var root =
+            Stage.Place(new SceneObject("R").With(new SceneObject("A").With(leaf), new SceneObject("C"), new SceneObject("D")));
         Assert.Equal("/R/A/B/B", leaf.PathFull());
 
         root.SetLayersRecursively(9);
@@ -77,7 +78,8 @@ public sealed class CommonExtensionTests : DrivenTest
         Assert.Equal((0, false), (cooldowns.GetCooldownTime("a"), cooldowns.IsOnCooldown("a")));
 
         cooldowns.SetCooldown("a", 10);
-        Assert.Equal((10, 5, 0), (cooldowns.GetCooldownTime("a"), cooldowns.GetCooldownDuration("a"), cooldowns.GetCooldownTime("b")));
+        Assert.Equal(
+            (10, 5, 0), (cooldowns.GetCooldownTime("a"), cooldowns.GetCooldownDuration("a"), cooldowns.GetCooldownTime("b")));
     }
 
     [Fact]
@@ -97,7 +99,8 @@ public sealed class CommonExtensionTests : DrivenTest
     {
         public List<string> Calls { get; } = [];
 
-        public void Vibrate(long milliseconds, int amplitude, bool cancelFirst) => Calls.Add($"{milliseconds} {amplitude} {cancelFirst}");
+        public void Vibrate(long milliseconds, int amplitude, bool cancelFirst) =>
+            Calls.Add($"{milliseconds} {amplitude} {cancelFirst}");
 
         public void Cancel() => Calls.Add("cancel");
     }

@@ -19,7 +19,8 @@ public sealed class FileLibTests : DrivenTest
         var picture = new Sprite(Texture.Paint(3, 2, uv => uv.Y < 0.5f ? Color.Red : Color.Blue));
 
         Assert.Equal((true, "Héllo"), Serve(Body, url => FileLib.DownloadText(host, url, Note)));
-        var sprite = Assert.IsType<Sprite>(Serve(FileLib.ConvertSpriteToBytes(picture), url => FileLib.DownloadTexture(host, url, Note)).Value);
+        var sprite = Assert.IsType<Sprite>(
+            Serve(FileLib.ConvertSpriteToBytes(picture), url => FileLib.DownloadTexture(host, url, Note)).Value);
         Assert.Equal(picture.Texture.Pixels, sprite.Texture.Pixels);
         var video = Serve(Body, url => FileLib.DownloadAndSaveVideo(host, url, "clips/intro.mp4", Note));
         Assert.Equal((true, Path.Combine(Driver.DataFolder, "clips", "intro.mp4")), video);
@@ -107,5 +108,6 @@ public sealed class FileLibTests : DrivenTest
     }
 
     // The network runs on real threads, so no number of frames is sure to be enough.
-    void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() => Driver.TryUntil(condition, 0.1f), TimeSpan.FromSeconds(30)));
+    void StepUntil(Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(() => Driver.TryUntil(condition, 0.1f), TimeSpan.FromSeconds(30)));
 }

@@ -19,11 +19,13 @@ sealed class LoopbackServer : IDisposable
     /// <summary>Takes the request and sends a body, which may be only the start of the length that it announces.</summary>
     public void Answer(byte[] body, int status = 200, int? announcedLength = null)
     {
-        Assert.True(listener.Server.Poll(TimeSpan.FromMilliseconds(PatienceMilliseconds), SelectMode.SelectRead), "No request came.");
+        Assert.True(
+            listener.Server.Poll(TimeSpan.FromMilliseconds(PatienceMilliseconds), SelectMode.SelectRead), "No request came.");
         client = listener.AcceptSocket();
         client.ReceiveTimeout = PatienceMilliseconds;
         client.Receive(new byte[4096]);
-        var head = $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Length: {announcedLength ?? body.Length}\r\nConnection: close\r\n\r\n";
+        var head = $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\n"
+            + $"Content-Length: {announcedLength ?? body.Length}\r\nConnection: close\r\n\r\n";
         client.Send([.. Encoding.ASCII.GetBytes(head), .. body]);
     }
 

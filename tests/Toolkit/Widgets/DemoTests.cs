@@ -21,7 +21,8 @@ public sealed class DemoTests() : DrivenTest(new DriverSettings { Catalog = Game
         Driver.Drag(OnPage, OnPage with { X = 535 }, frames: 1);
 
         Assert.All(Enumerable.Range(100, 233), x => Assert.Equal(Color.Red, tool.CurrentTex.PixelAt(x, 166)));
-        Assert.All([(50, 166), (200, 100), (0, 265)], at => Assert.Equal(Color.White, tool.CurrentTex.PixelAt(at.Item1, at.Item2)));
+        Assert.All(
+            [(50, 166), (200, 100), (0, 265)], at => Assert.Equal(Color.White, tool.CurrentTex.PixelAt(at.Item1, at.Item2)));
         tool.ResetImage();
         Assert.DoesNotContain(tool.CurrentTex.Pixels, channel => channel != 255);
     }

@@ -17,7 +17,8 @@ public sealed class SmallWidgetTests : WidgetTest
     public void The_anchor_grid_skips_hidden_children_and_centres_its_last_line(bool vertical)
     {
         var frame = Root.AddChild(Box("Frame", 600, 600));
-        var grid = frame.AddChild(Box("Grid").With(Box("Hidden").Inactive()).With(Enumerable.Range(0, 7).Select(i => Box($"Item{i}"))));
+        var grid =
+            frame.AddChild(Box("Grid").With(Box("Hidden").Inactive()).With(Enumerable.Range(0, 7).Select(i => Box($"Item{i}"))));
         grid.Add(new GridControlSize
         {
             MainParent = frame.Rect,
@@ -71,7 +72,8 @@ public sealed class SmallWidgetTests : WidgetTest
         var image = Root.AddChild(Box("Image")).Add(new Image());
         List<string> seen = [];
 
-        AnimationSheetManager.PlayAnimationFPS(image, Frames, 10, isLoop: false, image, n => Note($"{n}{image.Sprite?.Name}"), () => Note("done"));
+        AnimationSheetManager.PlayAnimationFPS(
+            image, Frames, 10, isLoop: false, image, n => Note($"{n}{image.Sprite?.Name}"), () => Note("done"));
         Driver.StepSeconds(1);
 
         Assert.Equal(["1a 0.00", "2b 0.10", "3c 0.20", "done 0.30"], seen);
@@ -87,7 +89,8 @@ public sealed class SmallWidgetTests : WidgetTest
         var (view, seen) = (Driver.Place(new SpriteView()), "");
         GameTime.Scale = 0;
 
-        var play = AnimationSheetManager.PlayAnimationTime(view, Frames, 0.6f, isLoop: true, view, n => seen += n, null, unscaled);
+        var play =
+            AnimationSheetManager.PlayAnimationTime(view, Frames, 0.6f, isLoop: true, view, n => seen += n, null, unscaled);
         Driver.StepSeconds(0.7f);
         AnimationSheetManager.StopAnimation(play);
         Driver.StepSeconds(1);

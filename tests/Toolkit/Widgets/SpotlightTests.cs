@@ -25,7 +25,8 @@ public sealed class SpotlightTests : WidgetTest
     {
         Assert.Equal(new Vector2(400, 300), controller.Center.Size);
         Driver.StepSeconds(2);
-        Assert.Equal((new Vector2(250, 150), 0.3f, 0), (controller.Center.Size, controller.CanvasGroup.Alpha, controller.Left.Width));
+        Assert.Equal(
+            (new Vector2(250, 150), 0.3f, 0), (controller.Center.Size, controller.CanvasGroup.Alpha, controller.Left.Width));
 
         train.Rect.AnchoredPosition = new(100, 0);
         Driver.Step();

@@ -16,7 +16,13 @@ public sealed class ViewTests() : WidgetTest(new DriverSettings { Catalog = Game
     public void A_view_has_arrived_when_the_last_of_its_delayed_animations_ends()
     {
         var (manager, view) = AddView();
-        view.Object.Add(new UIAnimationScale { Controller = view, Delay = 0.2f, BeginValueType = UIAnimationValueType.CustomValue, BeginValue = default });
+        view.Object.Add(new UIAnimationScale
+        {
+            Controller = view,
+            Delay = 0.2f,
+            BeginValueType = UIAnimationValueType.CustomValue,
+            BeginValue = Vector3.Zero,
+        });
 
         manager.ShowView("shop");
         Assert.False(view.Object.IsActive);
@@ -52,7 +58,8 @@ public sealed class ViewTests() : WidgetTest(new DriverSettings { Catalog = Game
     [Fact]
     public void The_spam_lock_swallows_clicks_for_a_moment_and_does_not_outlast_a_deactivation()
     {
-        var button = Add(new UIBtnStringEvent { Event = Heard("value"), Value = "7", PreventSpam = true, EventClick = new GameEvent() });
+        var button =
+            Add(new UIBtnStringEvent { Event = Heard("value"), Value = "7", PreventSpam = true, EventClick = new GameEvent() });
         button.EventClick?.AddListener(() => heard.Add("click"));
 
         Driver.Tap(button);

@@ -31,7 +31,9 @@ public static class Gestures
             driver.Drag(from, slider.Track.ToScreen(slider.Track.Bounds.PointAt(new(share, 0.5f))), frames: 2);
         }
 
-        /// <summary>Tilts the joystick (X right, Y up the screen) from the next frame on, until the pointer is used otherwise.</summary>
+        /// <summary>
+        /// Tilts the joystick (X right, Y up the screen) from the next frame on, until the pointer is used otherwise.
+        /// </summary>
         public void Steer(Vector2 direction)
         {
             if (!driver.TrySteer(direction))

@@ -19,14 +19,17 @@ public static class Tapping
 
         public void Tap(Component widget) => driver.Tap(widget.Object);
 
-        /// <summary>Scrolls the widget into view if need be, and clicks it; fails with the reason when a player could not.</summary>
+        /// <summary>
+        /// Scrolls the widget into view if need be, and clicks it; fails with the reason when a player could not.
+        /// </summary>
         public void Tap(SceneObject widget)
         {
             if (driver.IsShown(widget))
                 driver.ScrollTo(widget);
             if (driver.WhyNotTap(widget) is { } reason)
                 throw new PlaytestException($"'{widget.Path}' cannot be tapped: {reason}.");
-            driver.TapAt(HitTest.Reach<IClickHandler>(widget.Rect) ?? throw new PlaytestException($"'{widget.Path}' stays out of view."));
+            driver.TapAt(
+                HitTest.Reach<IClickHandler>(widget.Rect) ?? throw new PlaytestException($"'{widget.Path}' stays out of view."));
         }
 
         /// <summary>Waits for a widget to open, slide in or come free, and then taps it.</summary>
@@ -54,8 +57,9 @@ public static class Tapping
                 return null;
 
             var middle = widget.Rect.ScreenBounds.Center;
+            var isUnderneath = HitTest.All(middle).Any(hit => HitTest.HandlerOf<IClickHandler>(hit) == handler);
             return !new Rect(Vector2.Zero, Screen.Size).Contains(middle) ? "it is off the screen"
-                : HitTest.All(middle).Any(hit => HitTest.HandlerOf<IClickHandler>(hit) == handler) ? $"'{HitTest.Top(middle)}' covers it"
+                : isUnderneath ? $"'{HitTest.Top(middle)}' covers it"
                 : "the pointer passes through it";
         }
 

@@ -14,17 +14,22 @@ public static class WidgetSearch
         public IEnumerable<SceneObject> Widgets(string path)
         {
             var names = path.Split('/');
-            return Stage.Objects.Where(found => found.Name == names[^1] && found.Transform is AnchoredRect && LiesUnder(found, names));
+            return Stage.Objects.Where(
+                found => found.Name == names[^1] && found.Transform is AnchoredRect && LiesUnder(found, names));
         }
 
-        /// <summary>The widget that a player would take the path to mean: one that can be tapped, or else one that shows.</summary>
+        /// <summary>
+        /// The widget that a player would take the path to mean: one that can be tapped, or else one that shows.
+        /// </summary>
         public SceneObject Widget(string path) =>
             driver.Widgets(path).OrderByDescending(driver.IsShown).ThenByDescending(driver.CanTap).FirstOrDefault()
             ?? throw new PlaytestException($"There is no widget '{path}'.");
 
         public bool IsShown(string path) => driver.Widgets(path).Any(driver.IsShown);
 
-        /// <summary>Active, on an enabled canvas, and neither faded nor shrunk to nothing. It may be covered or scrolled away.</summary>
+        /// <summary>
+        /// Active, on an enabled canvas, and neither faded nor shrunk to nothing. It may be covered or scrolled away.
+        /// </summary>
         public bool IsShown(SceneObject widget) =>
             widget.IsActive && OpacityOf(widget.Transform) > Invisible && widget.Transform.WorldScale is { X: not 0, Y: not 0 };
 

@@ -17,7 +17,8 @@ public static class ImageCodec
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || codec.GetPixels(InfoOf(codec.Info.Width, codec.Info.Height), out var pixels) != SKCodecResult.Success)
+        if (codec is null
+            || codec.GetPixels(InfoOf(codec.Info.Width, codec.Info.Height), out var pixels) != SKCodecResult.Success)
             throw new InvalidDataException("The data is not a picture.");
         return new Texture(codec.Info.Width, codec.Info.Height, pixels) { Mipmaps = true };
     }

@@ -45,7 +45,8 @@ readonly record struct Placement
         var matrix = canvas is null || inWorld
             ? transform.LocalToWorld
             : Matrix4x4.CreateScale(canvas.ScaleFactor) * Matrix4x4.CreateTranslation(new(Screen.Size / 2, 0));
-        return new Placement { Matrix = matrix, Root = canvas, InWorld = inWorld, Alpha = 1, BlocksPointer = true }.Under(transform);
+        var root = new Placement { Matrix = matrix, Root = canvas, InWorld = inWorld, Alpha = 1, BlocksPointer = true };
+        return root.Under(transform);
     }
 
     // Screen canvases are placed from local values alone, so they stay steady however the camera moves.
@@ -97,7 +98,8 @@ readonly record struct Placement
         var facing = Vector3.Dot(normal, direction);
         if (facing == 0 || (InWorld && Vector3.Dot(normal, offset) / facing > 0))
             return null;
-        return new Vector2(Vector3.Dot(Vector3.Cross(offset, up), direction), Vector3.Dot(Vector3.Cross(right, offset), direction)) / facing;
+        var (x, y) = (Vector3.Cross(offset, up), Vector3.Cross(right, offset));
+        return new Vector2(Vector3.Dot(x, direction), Vector3.Dot(y, direction)) / facing;
     }
 
     /// <summary>Whether any of a local area may be on the screen and inside the clipping.</summary>
@@ -129,8 +131,7 @@ readonly record struct Placement
             {
                 Canvas { Enabled: false } => result with { IsHidden = true },
                 Canvas { OverrideSorting: true } when result.Clip == Clip => result with { Clip = null },
-                CanvasGroup { Enabled: true } group =>
-                    result with { Alpha = result.Alpha * group.Alpha, BlocksPointer = result.BlocksPointer && group.BlocksPointer },
+                CanvasGroup { Enabled: true } group => result.In(group),
                 ClipArea { Enabled: true } area => result.ClippedTo(ToScreen(area.Rect.Bounds)),
                 _ => result,
             };
@@ -138,6 +139,9 @@ readonly record struct Placement
 
         return result;
     }
+
+    Placement In(CanvasGroup group) =>
+        this with { Alpha = Alpha * group.Alpha, BlocksPointer = BlocksPointer && group.BlocksPointer };
 
     Placement ClippedTo(Rect area) => this with { Clip = Clip?.Intersect(area) ?? area };
 }

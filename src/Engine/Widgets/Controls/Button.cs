@@ -51,7 +51,9 @@ public sealed class Button : Control, IPressHandler, IClickHandler
 
         if (Background is null)
             return;
-        var (sprite, tint) = !Interactable ? (DisabledSprite, DisabledTint) : IsPressed ? (PressedSprite, PressedTint) : (null, Color.White);
+        var (sprite, tint) = !Interactable ? (DisabledSprite, DisabledTint)
+            : IsPressed ? (PressedSprite, PressedTint)
+            : (null, Color.White);
         (Background.OverrideSprite, Background.Tint) = (sprite, sprite is null ? tint : Color.White);
     }
 

@@ -53,7 +53,8 @@ public sealed class Joystick : Component, IPressHandler, IDragHandler
             return;
 
         var keys = Input.KeyDirection;
-        var steers = keys != Vector2.Zero && CanvasGroup.AllowsInput(Transform) && HitTest.Reach<IPressHandler>(this.Rect) is not null;
+        var steers = keys != Vector2.Zero && CanvasGroup.AllowsInput(Transform)
+            && HitTest.Reach<IPressHandler>(this.Rect) is not null;
         Tilt(steers ? keys : Vector2.Zero, shown: steers);
     }
 

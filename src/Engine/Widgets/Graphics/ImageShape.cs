@@ -42,7 +42,8 @@ readonly ref struct ImageShape(Image image, Painter painter)
 
     void Sliced(Rect target)
     {
-        var (low, high) = (new Vector2(sprite.Border.Left, sprite.Border.Bottom), new Vector2(sprite.Border.Right, sprite.Border.Top));
+        var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
+        var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
         var fit = target.Size / Vector2.Max(low + high, new(float.Epsilon));
         var scale = Vector2.Min(new(image.BorderScale / sprite.PixelsPerUnit), fit);
         // Borders that do not fit shrink both ways, to keep corners round; a bar that is nearly empty only gets shorter.
@@ -50,7 +51,8 @@ readonly ref struct ImageShape(Image image, Painter painter)
         scale = image.Mode == ImageMode.Filled ? scale with { X = even } : new(even);
 
         ReadOnlySpan<Vector2> points = [target.Min, target.Min + low * scale, target.Max - high * scale, target.Max];
-        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, low / sprite.Region.Size, Vector2.One - high / sprite.Region.Size, Vector2.One];
+        ReadOnlySpan<Vector2> cuts =
+            [Vector2.Zero, low / sprite.Region.Size, Vector2.One - high / sprite.Region.Size, Vector2.One];
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)

@@ -4,6 +4,7 @@ namespace Hearthmarch.Engine.Widgets;
 public static class HitTest
 {
     const int ProbesPerSide = 5;
+    const int Probes = ProbesPerSide * ProbesPerSide;
 
     /// <summary>The object that a press there would land on.</summary>
     public static SceneObject? Top(Vector2 pixel) => Top(CanvasStack.Current.BackToFront(), pixel);
@@ -48,10 +49,10 @@ public static class HitTest
         var area = widget.ScreenBounds.Intersect(new Rect(Vector2.Zero, Screen.Size));
         var handler = HandlerOf<T>(widget.Object);
         Vector2? best = null;
-        for (var probe = 0; probe < ProbesPerSide * ProbesPerSide && !area.IsEmpty; probe++)
+        for (var probe = 0; probe < Probes && !area.IsEmpty; probe++)
         {
             // Counting from the middle probe spares nearly all the others.
-            var (row, column) = Math.DivRem((probe + ProbesPerSide * ProbesPerSide / 2) % (ProbesPerSide * ProbesPerSide), ProbesPerSide);
+            var (row, column) = Math.DivRem((probe + Probes / 2) % Probes, ProbesPerSide);
             var pixel = area.PointAt(new Vector2(column + 0.5f, row + 0.5f) / ProbesPerSide);
             if (best is { } found && Vector2.Distance(found, area.Center) <= Vector2.Distance(pixel, area.Center))
                 continue;

@@ -25,8 +25,11 @@ public static class Input
     public static bool IsTyping => State.Typist is not null;
 
     /// <summary>The direction of the held WASD and arrow keys, at most 1 long.</summary>
-    public static Vector2 KeyDirection =>
-        IsTyping ? default : new Vector2(Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left), Axis(Key.W, Key.Up) - Axis(Key.S, Key.Down)).Limited(1);
+    public static Vector2 KeyDirection => IsTyping ? default : new Vector2(Rightward, Upward).Limited(1);
+
+    static int Rightward => Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left);
+
+    static int Upward => Axis(Key.W, Key.Up) - Axis(Key.S, Key.Down);
 
     static InputState State => InputState.Current;
 

@@ -43,13 +43,17 @@ sealed class PointerDispatcher
     public void Release(Vector2 pixel)
     {
         Move(pixel);
-        var clicked = clickTarget is not null && HitTest.HandlerOf<IClickHandler>(HitTest.Top(pixel)) == clickTarget ? clickTarget : null;
+        var clicked = clickTarget is not null && HitTest.HandlerOf<IClickHandler>(HitTest.Top(pixel)) == clickTarget
+            ? clickTarget
+            : null;
         LetGo();
         Send<IClickHandler>(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
     }
 
     public void Scroll(Vector2 notches) => Send<IScrollHandler>(
-        HitTest.HandlerOf<IScrollHandler>(HitTest.Top(Position)), static (handler, pointer) => handler.OnScroll(pointer), notches);
+        HitTest.HandlerOf<IScrollHandler>(HitTest.Top(Position)),
+        static (handler, pointer) => handler.OnScroll(pointer),
+        notches);
 
     /// <summary>Ends the press without a click.</summary>
     public void LetGo()

@@ -38,7 +38,9 @@ public sealed class AnchoredRect : Transform
     /// <summary>The pivot's offset from the anchors. It follows a move made through the plain transform.</summary>
     public Vector2 AnchoredPosition
     {
-        get => LocalPosition.AsVector2() == anchorPoint + anchoredPosition ? anchoredPosition : LocalPosition.AsVector2() - anchorPoint;
+        get => LocalPosition.AsVector2() == anchorPoint + anchoredPosition
+            ? anchoredPosition
+            : LocalPosition.AsVector2() - anchorPoint;
         set => Apply(value);
     }
 
@@ -83,7 +85,9 @@ public sealed class AnchoredRect : Transform
         SetOffsets(new(margin), new(-margin));
     }
 
-    /// <summary>The world point at a fraction of the rectangle: (0, 0) is its lower left corner, (1, 1) its upper right.</summary>
+    /// <summary>
+    /// The world point at a fraction of the rectangle: (0, 0) is its lower left corner, (1, 1) its upper right.
+    /// </summary>
     public Vector3 WorldPointAt(Vector2 fraction) => ToWorld(new Vector3(Bounds.PointAt(fraction), 0));
 
     protected override void OnParentChanged(Transform? oldParent, bool keptWorld) =>

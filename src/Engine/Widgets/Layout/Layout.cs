@@ -1,6 +1,8 @@
 namespace Hearthmarch.Engine.Widgets;
 
-/// <summary>Arranges the active children of a rectangle, at the end of any frame in which they or the rectangle changed.</summary>
+/// <summary>
+/// Arranges the active children of a rectangle, at the end of any frame in which they or the rectangle changed.
+/// </summary>
 public abstract class Layout : Component
 {
     static readonly RunLocal<List<Layout>> Waiting = new(StartQueue);

@@ -2,7 +2,9 @@ using Hearthmarch.Engine.Tweens;
 
 namespace Velmo.UI.Animation;
 
-/// <summary>An animated element. Playing a state runs all of that state's animations together, and ends the state before.</summary>
+/// <summary>
+/// An animated element. Playing a state runs all of that state's animations together, and ends the state before.
+/// </summary>
 public class UIAnimationController : Component
 {
     readonly List<UIAnimation> animations = [];
@@ -26,7 +28,8 @@ public class UIAnimationController : Component
         yield return seq.Ended();
     }
 
-    public void StateImmediately(UIAnimationStateType state) => AnimationsOf(state).ForEach(animation => animation.PlayImmediately());
+    public void StateImmediately(UIAnimationStateType state) =>
+        AnimationsOf(state).ForEach(animation => animation.PlayImmediately());
 
     /// <summary>Plays a state in a routine of this object, provided that the object is active.</summary>
     protected void Play(UIAnimationStateType state)

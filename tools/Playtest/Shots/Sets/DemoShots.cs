@@ -36,7 +36,8 @@ sealed class DemoShots : IShotSet
         {
             driver.Strike(brush);
             driver.Strike(color);
-            var wave = Enumerable.Range(0, 44).Select(step => new Vector2(55 + 10 * step, 600 - 120 * row + 40 * MathF.Sin(step / 4f)));
+            var wave = Enumerable.Range(0, 44)
+                .Select(step => new Vector2(55 + 10 * step, 600 - 120 * row + 40 * MathF.Sin(step / 4f)));
             InputQueue.Press(wave.First());
             foreach (var point in wave)
             {

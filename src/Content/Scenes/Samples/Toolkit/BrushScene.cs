@@ -25,10 +25,12 @@ public static class BrushScene
             DrawTexIns = new() { BlitMaterial = new() { Shading = Shading.Stamp }, DrawImage = page.Require<Image>() },
             Brush0 = new(Shapes((reach, _) => (0.5f - reach) * 8), Alpha: 1, MinDis: 1, MaxDis: 2, SpawnDistance: 1.5f),
             Brush1 = new(Shapes((reach, _) => 1 - reach), Alpha: 0.5f, MinDis: 2, MaxDis: 4, SpawnDistance: 3),
-            Brush2 = new(Shapes((reach, grain) => grain > 0.85f + reach * 0.15f ? 1 : 0), Alpha: 0.9f, MinDis: 2, MaxDis: 6, SpawnDistance: 4),
+            Brush2 = new(Shapes(Spray), Alpha: 0.9f, MinDis: 2, MaxDis: 6, SpawnDistance: 4),
             EventTrigger = page.Require<PointerRelay>(),
         });
     }
+
+    static float Spray(float reach, float grain) => grain > 0.85f + reach * 0.15f ? 1 : 0;
 
     /// <summary>A few tips, each from its opacity by the distance from the middle (1 at the rim) and a random grain.</summary>
     static Texture[] Shapes(Func<float, float, float> opacity) => [.. Enumerable.Range(0, 3).Select(_ =>

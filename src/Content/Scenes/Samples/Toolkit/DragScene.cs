@@ -19,5 +19,6 @@ public static class DragScene
     }
 
     static SceneObject Piece(string name, Sprite sprite, DragObject drag) =>
-        new SceneObject(name).With(new SpriteView { Sprite = sprite, Size = new(2) }, new PolygonArea(), new PointerRelay(), drag);
+        new SceneObject(name)
+            .With(new SpriteView { Sprite = sprite, Size = new(2) }, new PolygonArea(), new PointerRelay(), drag);
 }

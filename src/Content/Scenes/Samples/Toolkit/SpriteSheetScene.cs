@@ -19,7 +19,8 @@ public static class SpriteSheetScene
             Ui.Picture("Image", null, 400, 400).Shifted(-240, 0).Out(out Image image),
             Ui.Label("Left", Fonts.Number, "An image").Shifted(-240, -280),
             Ui.Label("Right", Fonts.Number, "A world sprite").Shifted(240, -280));
-        yield return new SceneObject("Demo").With(
-            new TestAnimationSheet { Image = image, SpriteRend = sprite, TextureSheet = new() { ListSprites = [.. Artwork.TappingHand] } });
+        var sheet = new SpriteSheetSO { ListSprites = [.. Artwork.TappingHand] };
+        yield return new SceneObject("Demo")
+            .With(new TestAnimationSheet { Image = image, SpriteRend = sprite, TextureSheet = sheet });
     }
 }

@@ -37,7 +37,8 @@ static class StateWidgets
     public static SceneObject Popup(UIView view, SceneObject window)
     {
         const UIAnimationValueType custom = UIAnimationValueType.CustomValue;
-        window.With(new UIAnimationScale { Controller = view, BeginValueType = custom, BeginValue = new(0.6f), Ease = Ease.OutBack });
+        window.With(
+            new UIAnimationScale { Controller = view, BeginValueType = custom, BeginValue = new(0.6f), Ease = Ease.OutBack });
         return Ui.Group(view.ViewName, Ui.Dim(), window).Inactive().With(
             view,
             new CanvasGroup(),

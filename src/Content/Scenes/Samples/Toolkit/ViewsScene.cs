@@ -24,7 +24,8 @@ public static class ViewsScene
         hide.AddListener(manager.HideView);
 
         var column = new UIVerticalGroup { AlignCmd = new AlignAround() };
-        var panel = Ui.Group("Panel", [StateWidgets.Key("Show the view", Hue.Blue, new UIBtnStringEvent { Event = show, Value = Greeting }), .. Work()])
+        var opener = StateWidgets.Key("Show the view", Hue.Blue, new UIBtnStringEvent { Event = show, Value = Greeting });
+        var panel = Ui.Group("Panel", [opener, .. Work()])
             .Filling(new Padding(100, 460, 100, 300))
             .On(Panels.Card)
             .With(column);
@@ -41,8 +42,8 @@ public static class ViewsScene
             "Every look here is an animation state.",
             Ui.Group("SafeArea", panel).With(new UISafeArea { BannerSize = new(new Vector2(Screen.Width, 60)) }),
             StateWidgets.Popup(view, window));
-        yield return Ui.Canvas("Frame rate", UiLayer.Toast, Ui.Label("Rate", Fonts.Number).Pinned(Align.Bottom, 0, 260).Out(out Label rate))
-            .With(new FPSDisplay { UiText = rate });
+        var rate = Ui.Label("Rate", Fonts.Number).Pinned(Align.Bottom, 0, 260);
+        yield return Ui.Canvas("Frame rate", UiLayer.Toast, rate).With(new FPSDisplay { UiText = rate.Require<Label>() });
     }
 
     /// <summary>A button that earns stars, and a switch that lets it.</summary>
@@ -50,7 +51,8 @@ public static class ViewsScene
     {
         var progress = new Progress();
         var group = new ProgressGroup { Progresses = [progress] };
-        var work = new UIBtn { PreventSpam = true, OnClick = new() { Wired = () => progress.Value = (progress.Value + 0.25f) % 1.25f } };
+        var work = new UIBtn { PreventSpam = true };
+        work.OnClick.AddListener(() => progress.Value = progress.Value < 1 ? progress.Value + 1f / (StarCount - 1) : 0);
         var isAllowed = new BoolVariable { Value = true };
         isAllowed.AddListener(() => work.Interactable = isAllowed.Value);
         SceneObject[] stars = [.. Enumerable.Range(0, StarCount).Select(_ => Ui.Icon(Icons.Star, 120).Named("Star"))];
