@@ -1,0 +1,34 @@
+using Hearthmarch.Game.Data;
+using Hearthmarch.Game.Events;
+
+namespace Hearthmarch.Tests.Game.Village;
+
+/// <summary>A test that plays the real village, from a save of its own.</summary>
+public abstract class VillageTest : IDisposable
+{
+    Driver? driver;
+
+    protected Driver Driver => driver ?? throw new InvalidOperationException("Start the game first.");
+
+    public void Dispose()
+    {
+        driver?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Start(PreparedSave save) => driver = RealGame.Launch(save);
+
+    protected static BuildingData Building(int id) => DataManager.Player.BuildingsData.GetBuildingDataById(id)!;
+
+    protected static int LevelOf(int id) => Building(id).UpgradePathData.CurrentLevel;
+
+    protected static int Owned(ResourceType type) => Cost.GetResourceAmount(type);
+
+    /// <summary>The payloads of an event, from now on.</summary>
+    protected static List<T> Heard<T>(GameEvents id)
+    {
+        List<T> payloads = [];
+        EventManager.RegisterEvent<T>(id, payloads.Add);
+        return payloads;
+    }
+}
