@@ -1,5 +1,6 @@
 using Hearthmarch.Content.Scenes.Village;
 using Hearthmarch.Engine.Navigation;
+using Hearthmarch.Game;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using static Hearthmarch.Game.Data.ResourceType;
@@ -141,7 +142,7 @@ public sealed class BuildingZoneTests : VillageTest
         Start(new PreparedSave().Quest(3).HeroAt(ValleyPlan.Square));
 
         Driver.Relaunch();
-        Driver.Until(() => Stage.IsLoaded(Hearthmarch.Game.SceneNames.GamePlay), 30);
+        Driver.Until(() => Stage.IsLoaded(SceneNames.GamePlay), 30);
         Driver.Relaunch();
 
         Assert.InRange(Vector3.Distance(DataManager.Player.CharacterData.CurrentPos, ValleyPlan.Square), 0, 2);

@@ -27,7 +27,8 @@ public sealed class MarketTests : VillageTest
         Driver.Tap("SellPage/Wood/Trade");
 
         Assert.Equal((rate.Cost / 2, 2 * rate.Reward), (Owned(Wood), Owned(Gold)));
-        Assert.Equal("Traded Wood for Gold", Assert.Single(DataManager.Player.CurrencyData.ResourceLoseData.GetAllResourceData()).Source);
+        var losses = DataManager.Player.CurrencyData.ResourceLoseData.GetAllResourceData();
+        Assert.Equal("Traded Wood for Gold", Assert.Single(losses).Source);
         Assert.False(Driver.IsShown("BuyTab"));
     }
 

@@ -19,10 +19,10 @@ public sealed class UpgradeTests : VillageTest
 
     public enum Finish { Waiting, SpeedUp, GameClosed }
 
-    public static TheoryData<int, Finish> EachKindEachWay => Pairs([Tower, House, Mill, Swordsmen]);
+    public static TheoryData<int, Finish> EachKindEachWay => Pairs(Tower, House, Mill, Swordsmen);
 
-    static PreparedSave Village(int near) => new PreparedSave().Quest(21).Level(Tower, 2).BuiltSoFar()
-        .Rich(Plenty).Near(near);
+    static PreparedSave Village(int near) =>
+        new PreparedSave().Quest(21).Level(Tower, 2).BuiltSoFar().Rich(Plenty).Near(near);
 
     [Theory]
     [MemberData(nameof(EachKindEachWay))]
@@ -123,7 +123,8 @@ public sealed class UpgradeTests : VillageTest
         Start(Village(House).Wallet(wood: Plenty).Level(Swordsmen, 2).Level(Mill, 10));
         Driver.OpenUpgradePanel(House);
         Assert.False(Driver.CanTap("UpgradeBuilding/Upgrade"));
-        Assert.Equal([Color.White, UiColors.Short], Driver.Widgets("HousePanel/Amount").Select(text => text.Require<Label>().Color));
+        var amounts = Driver.Widgets("HousePanel/Amount");
+        Assert.Equal([Color.White, UiColors.Short], amounts.Select(text => text.Require<Label>().Color));
         Cost.Of((ResourceType.Food, Plenty), (ResourceType.Stone, Plenty), (ResourceType.Gold, Plenty)).Add();
         Assert.True(Driver.CanTap("UpgradeBuilding/Upgrade"));
 
@@ -186,7 +187,7 @@ public sealed class UpgradeTests : VillageTest
         Assert.NotNull(Driver.ReachableJoystick);
     }
 
-    static TheoryData<int, Finish> Pairs(int[] ids)
+    static TheoryData<int, Finish> Pairs(params int[] ids)
     {
         TheoryData<int, Finish> pairs = [];
         foreach (var (id, finish) in ids.SelectMany(id => Enum.GetValues<Finish>().Select(finish => (id, finish))))

@@ -15,7 +15,11 @@ public static class VillageBuildings
     const float RiseSeconds = 0.45f;
     const float SiteIconSize = 1.9f;
 
-    public static SceneObject Create() => new SceneObject("Buildings").With(ValleyPlan.Buildings.Select(Building));
+    public static SceneObject Create()
+    {
+        PopupArt.Prepare();
+        return new SceneObject("Buildings").With(ValleyPlan.Buildings.Select(Building));
+    }
 
     static SceneObject Building(BuildingPlot plot)
     {
