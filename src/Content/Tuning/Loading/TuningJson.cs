@@ -45,8 +45,17 @@ static class TuningJson
     public static string FieldOf(JsonException error) =>
         (error.Path?.TrimStart('$') + (error.InnerException as JsonException)?.Path?.TrimStart('$')).TrimStart('.');
 
-    public static string ProblemOf(JsonException error) =>
-        error.Message.Split(" Path: ")[0] + (error.LineNumber is { } line ? $" (line {line + 1})" : "");
+    /// <summary>The serializer's complaint, with the two commonest put in words for someone who writes no code.</summary>
+    public static string ProblemOf(JsonException error)
+    {
+        var problem = error.Message switch
+        {
+            var text when text.Contains("could not be mapped") => "There is no field of this name.",
+            var text when text.Contains("could not be converted") => "This is misspelt, or not the kind of value that goes here.",
+            var text => text.Split(" Path: ")[0],
+        };
+        return error.LineNumber is { } line ? $"{problem} (line {line + 1})" : problem;
+    }
 
     // The serializer lets nulls into lists and dictionaries, whatever their element type says.
     static string? FirstNull(JsonNode? node, string path) => node switch

@@ -59,7 +59,7 @@ static class BuildingSigns
         });
     }
 
-    /// <summary>Faces the village camera, with the bubble's tail at the sign's place so that it grows away from the hero.</summary>
+    /// <summary>Faces the village camera, and grows upward from the bubble's tail, away from the hero.</summary>
     static SceneObject Sign(string name, float height, SceneObject bubble)
     {
         bubble.Rect.Pivot = new(0.5f, 0);

@@ -51,7 +51,11 @@ static class BarracksPanel
         Soldiers.Of(BuildingUnitMapper.ConvertBuildingToLine(barracks.Type), barracks.UpgradePathData.CurrentLevel, Side.Ours));
 
     static SceneObject Fact(Sprite icon, string name, SceneObject value) => Ui.Row(
-            name, 14, Ui.Icon(icon, 68), Ui.Label("Name", Fonts.Body.In(UiColors.FadedInk), name).Growing().Aligned(Align.Left), value)
+            name,
+            14,
+            Ui.Icon(icon, 68),
+            Ui.Label("Name", Fonts.Body.In(UiColors.FadedInk), name).Growing().Aligned(Align.Left),
+            value)
         .Sized(Ui.InnerWidth, 88)
         .Padded(new Padding(16, 4, 28, 0))
         .On(Panels.Well, catchesPointer: false);

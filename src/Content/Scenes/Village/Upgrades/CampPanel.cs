@@ -30,7 +30,9 @@ static class CampPanel
                     "Workers",
                     150,
                     Ui.IconButton("RemoveFarmer", Icons.Minus, Hue.Red, 112).Out(out Button remove),
-                    Ui.Box("Room", 0, 110, Ui.Grid("Slots", 0, default, 10, places).Scaled(1.4f).Out(out GridLayout grid)).Growing(),
+                    Ui.Box("Room", 0, 110, Ui.Grid("Slots", 0, default, 10, places).Scaled(1.4f))
+                        .Growing()
+                        .Out(out GridLayout grid),
                     Ui.IconButton("AddFarmer", Icons.Plus, Hue.Green, 112).Out(out Button add)),
                 Foot(SlideSeconds, out var controls))
             .With(new FarmUpgrade

@@ -70,7 +70,8 @@ static class PanelParts
             Ui.Label("Heading", Fonts.Heading, "Upgrading..."),
             Ui.Timer(out var timer, 680),
             Ui.AdButton("SpeedUp", "SPEED UP").Wide(460).Out(out Button speedUpBtn));
-        var top = Ui.Column("MaxLevel", 8, Ui.Icon(Icons.Crown, 170), Ui.Label("Text", Fonts.Title.In(UiColors.Gold), "MAX LEVEL"));
+        var top = Ui.Column(
+            "MaxLevel", 8, Ui.Icon(Icons.Crown, 170), Ui.Label("Text", Fonts.Title.In(UiColors.Gold), "MAX LEVEL"));
 
         offer.PopsIn(out var upgrade, shown: false);
         progress.PopsIn(out var speedUp, shown: false);
