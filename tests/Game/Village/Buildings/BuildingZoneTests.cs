@@ -20,10 +20,11 @@ public sealed class BuildingZoneTests : VillageTest
         .With(save => save.BuildingsData.GetOrCreateBuildingData(House, BuildingType.House, Cost.Of((Wood, 12), (Food, 7))));
 
     [Fact]
-    public void Standing_in_a_zone_pays_piece_by_piece_and_the_house_brings_a_farmer()
+    public void Standing_in_a_zone_pays_piece_by_piece_and_the_house_makes_room_for_a_farmer()
     {
         Start(AtHouseSite(100, 100));
         var built = Heard<int>(GameEvents.OnBuiding);
+        var newSlots = Heard<object?>(GameEvents.UpdateSlot);
         List<(int, int)> wallets = [];
         EventManager.RegisterEvent(GameEvents.UpdateCurrency, () => wallets.Add((Owned(Wood), Owned(Food))));
 
@@ -32,7 +33,7 @@ public sealed class BuildingZoneTests : VillageTest
 
         Assert.Equal([(95, 100), (90, 100), (88, 100), (88, 95), (88, 93)], wallets);
         Assert.Equal([House], built);
-        Assert.Equal(3, DataManager.Player.FarmersData.CountAllFarmer());
+        Assert.Single(newSlots);
         Assert.True(Driver.CanTap("Building2/Upgrade"));
     }
 

@@ -3,6 +3,7 @@ using Hearthmarch.Content.Scenes.Village;
 using Hearthmarch.Content.Skin;
 using Hearthmarch.Content.Tuning;
 using Hearthmarch.Game;
+using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Village;
@@ -57,9 +58,48 @@ public sealed class UpgradeTests : VillageTest
         Assert.Empty(DataManager.Player.TimerSaveData.TimerDatas);
 
         var player = DataManager.Player;
-        Assert.Equal(id == House ? 3 : 2, player.FarmersData.CountAllFarmer());
         Assert.Equal(id == Swordsmen ? 2 : 1, player.MilitariesData.GetMilitary(BuildingType.SwordManHouse)!.CurrentLevel);
         Assert.Equal(id == Mill ? 2 : 1, player.FarmBuildingsData.GetCampOf(Building(Mill))!.CurrentMaxSlot);
+    }
+
+    [Theory]
+    [InlineData(Tower, GameEvents.UnlockBuilding)]
+    [InlineData(House, GameEvents.UpdateSlot)]
+    public void A_finished_upgrade_tells_its_own_news_first(int id, GameEvents news)
+    {
+        Start(Village(id));
+        BeginUpgrade(id);
+        List<GameEvents> heard = [];
+        EventManager.RegisterEvent(news, () => heard.Add(news));
+        EventManager.RegisterEvent<int>(GameEvents.UpgradeDoneEffect, _ => heard.Add(GameEvents.UpgradeDoneEffect));
+
+        Driver.Clock.Advance(TimeSpan.FromHours(1));
+        Driver.StepSeconds(3);
+
+        Assert.Equal([news, GameEvents.UpgradeDoneEffect], heard);
+    }
+
+    [Fact]
+    public void A_barracks_panel_shows_its_soldier_now_and_at_the_level_under_way()
+    {
+        static UnitLevelConfig Soldier(float health, Dictionary<LineTag, float> bonus) => new(
+            Cost.Of((ResourceType.Food, 30), (ResourceType.Wood, 10)),
+            new StatsRow { Health = health, Damage = 7.5f, Speed = 1, Range = 1, Cooldown = 1, VsLine = bonus }.ToStats());
+        var line = new UnitConfigSO
+        {
+            MilitaryType = BuildingType.SwordManHouse,
+            Configs = [Soldier(60, []), Soldier(80, new() { [LineTag.Spearman] = 4, [LineTag.Skirmisher] = 3 })],
+        };
+        Start(Village(Swordsmen));
+        Driver.Settings.Catalog.Scene(SceneNames.UpgradeBuilding, () => UpgradeScene.For([line]));
+
+        BeginUpgrade(Swordsmen);
+
+        string[] figures =
+            ["Title", "Health/Value", "Health/NextValue", "Attack/Value", "MeleeArmor/Value", "Bonus/Text", "CreateCost/Cost0"];
+        Assert.Equal(
+            ["SWORDMAN", "60", "80", "7.5", "0", "+4 vs Spearman, +3 vs Skirmisher", "30"],
+            figures.Select(path => Driver.TextOf($"UpgradeBuilding/{path}")));
     }
 
     [Fact]

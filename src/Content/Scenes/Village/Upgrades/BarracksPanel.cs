@@ -11,7 +11,7 @@ namespace Hearthmarch.Content.Scenes.Village;
 /// <summary>The upgrade panel of a barracks, which shows the soldier that it trains.</summary>
 static class BarracksPanel
 {
-    public static SceneObject Build(Label title) => Ui.Column(
+    public static SceneObject Build(Label title, IReadOnlyList<UnitConfigSO> units) => Ui.Column(
             "BarracksPanel",
             Spacing,
             Head(
@@ -26,13 +26,13 @@ static class BarracksPanel
             Fact(
                 Icons.Counters,
                 "Bonus",
-                Ui.Paragraph("Bonus", Fonts.Note.In(UiColors.Gain), "", 590).Tall(80).Aligned(Align.Right).Out(out Label bonus)),
+                Ui.Paragraph("Text", Fonts.Note.In(UiColors.Gain), "", 590).Tall(80).Aligned(Align.Right).Out(out Label bonus)),
             Fact(Icons.Train, "Training", Prices("CreateCost", 2, 190, out var createCost)),
             Foot(slideSeconds: 0.2f, out var controls))
         .With(new MilitaryUpgrade
         {
             BuildingConfig = Tables.Buildings.Value,
-            Config = [],
+            Config = units,
             Heading = new(title, picture, SoldierOf),
             Controls = controls,
             Rows = new() { All = [level, health, attack, melee, pierce] },

@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Skin;
+using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Village;
 
 namespace Hearthmarch.Content.Scenes.Village;
@@ -6,11 +7,14 @@ namespace Hearthmarch.Content.Scenes.Village;
 /// <summary>The upgrade popup: one window, holding a panel for each family of buildings.</summary>
 public static class UpgradeScene
 {
-    public static IEnumerable<SceneObject> Build()
+    public static IEnumerable<SceneObject> Build() => For(units: []);
+
+    /// <param name="units">The lines that the barracks train.</param>
+    public static IEnumerable<SceneObject> For(IReadOnlyList<UnitConfigSO> units)
     {
         var window = Ui.Window("", out var close).Out(out Label title, "Ribbon");
         SceneObject[] panels =
-            [TowerPanel.Build(title), CampPanel.Build(title), BarracksPanel.Build(title), HousePanel.Build(title)];
+            [TowerPanel.Build(title), CampPanel.Build(title), BarracksPanel.Build(title, units), HousePanel.Build(title)];
         window.With(panels.Select(panel => panel.Inactive())).PopsIn(out _);
 
         yield return Ui.Canvas("UpgradeBuilding", UiLayer.Popup, Ui.Dim(), Ui.AboveBanner(window))

@@ -27,13 +27,13 @@ public sealed class MilitaryUpgrade : UpgradePanel
 
     protected override void ShowFigures()
     {
+        LevelRow.WriteLevel(Level);
         var unit = Config.FirstOrDefault(each => each.MilitaryType == Building.Type);
         if (unit?.GetConfigByLevel(Level) is not { BaseStat: var now, BuyCost: var price })
             return;
 
         // A line has levels above its barracks' top one, which only the enemy fields.
         var next = Next is null ? null : unit.GetConfigByLevel(Level + 1)?.BaseStat;
-        LevelRow.WriteLevel(Level);
         HpRow.Write(now, next, stats => stats.Health);
         AttackRow.Write(now, next, stats => stats.DamageTag.BaseDamage);
         MeleeArmorRow.Write(now, next, stats => GetArmorValue(stats, ArmorType.Melee));
