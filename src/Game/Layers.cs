@@ -8,4 +8,5 @@ public static class Layers
     public const int Wall = 3;
     public const int VillageHero = 4;
     public const int Animal = 5;
+    public const int Node = 6;
 }

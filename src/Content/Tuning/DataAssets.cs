@@ -16,6 +16,7 @@ public static class DataAssets
     public static Catalog AddTo(Catalog catalog) => catalog
         .Asset(DataManager.FileNameSO, () => new DataManager())
         .Asset(BuildingConfigSO.AssetName, () => Tables.Buildings.Value)
+        .Asset(FarmerConfigSO.AssetName, () => Tables.Farmers.Value)
         .Asset(MapConfigSO.AssetName, () => new MapConfigSO())
         .OnLaunch(() => _ = SoundTuning.Value)
         .OnLaunch(() => _ = DataManager.Instance);

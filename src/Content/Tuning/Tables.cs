@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Scenes.Village;
 using Hearthmarch.Game.Data;
 
 namespace Hearthmarch.Content.Tuning;
@@ -7,6 +8,11 @@ public static class Tables
 {
     public static readonly TuningTable<BuildingConfigSO> Buildings = new("buildings.json", BuildingRules.Check);
     public static readonly TuningTable<TradeConfigSO> Trades = new("trades.json", TradeRules.Check);
+    public static readonly TuningTable<FarmerConfigSO> Farmers = new("farmers.json", VillageRules.CheckFarmers);
+    public static readonly TuningTable<HeroPVEConfigSO> VillageHero = new("village-hero.json", VillageRules.CheckHero);
+    public static readonly TuningTable<Dictionary<NodeKind, NodeSize>> Nodes = new("nodes.json", VillageRules.CheckNodes);
+    public static readonly TuningTable<AnimalTable> Animals = new("animals.json", VillageRules.CheckAnimals);
+    public static readonly TuningTable<RewardConfigSO> Carts = new("carts.json", VillageRules.CheckCarts);
 
     public static IEnumerable<TuningTable> All =>
         typeof(Tables).GetFields().Select(table => table.GetValue(null)).OfType<TuningTable>();

@@ -1,5 +1,6 @@
 using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Data;
+using Hearthmarch.Game.Village;
 using Hearthmarch.Toolkit.Pools;
 
 namespace Hearthmarch.Game.Pools;
@@ -12,6 +13,7 @@ public sealed class ObjectPoolManager : Component
     readonly PoolingObj<UnitBase> unitPool = new();
     readonly NamedPool<Projectile> projectilePool = new();
     readonly NamedPool<ResourceObject> resourcePool = new();
+    readonly NamedPool<FarmerBase> farmerPool = new();
     readonly NamedPool<ResourceTextAnimation> resourceTextPool = new();
 
     public static ObjectPoolManager? Instance => First.Value.IfAlive();
@@ -26,6 +28,9 @@ public sealed class ObjectPoolManager : Component
     public Dictionary<(LineTag Line, bool IsEnemy), Template[]> ProjectileTemplates { get; init; } = [];
 
     public Dictionary<ResourceType, Template> resourceTemplates { get; init; } = [];
+
+    /// <summary>The first two are used, each about half of the time.</summary>
+    public IReadOnlyList<Template> farmerTemplate { get; init; } = [];
 
     public Template? ResourceTextTemplate { get; init; }
 
@@ -59,6 +64,11 @@ public sealed class ObjectPoolManager : Component
         GetProjectileByTypeAndLevel(line, level, isEnemy) is { } template ? projectilePool.Take(template, PoolParent) : null;
 
     public void RemoveProjectile(Projectile item) => projectilePool.Park(item);
+
+    public FarmerBase? SpawnFarmer() =>
+        farmerTemplate.ElementAtOrDefault(Chance.Range(0, 2)) is { } template ? farmerPool.Take(template, PoolParent) : null;
+
+    public void RemoveFarmer(FarmerBase farmer) => farmerPool.Park(farmer);
 
     public ResourceObject? SpawnResource(ResourceType resourceType) =>
         resourceTemplates.TryGetValue(resourceType, out var template) ? resourcePool.Take(template, PoolParent) : null;

@@ -16,6 +16,8 @@ public sealed class GamePlayManager : Component
     public required Joystick Joystick { get; init; }
     public required HeroPVE HeroPve { get; init; }
     public required UpgradeManagerSO UpgradeManagerSO { get; init; }
+    public required ResourceController ResourceController { get; init; }
+    public required SlotManagerSO SlotManagerSO { get; init; }
     public required FarmerTaskManagerSO FarmerTaskManagerSO { get; init; }
     public required TimerManagerSO TimerManagerSO { get; init; }
 
@@ -55,12 +57,14 @@ public sealed class GamePlayManager : Component
         DataManager.Player.IsScout = false;
         DataManager.Player.CurrentBuildingSelect = LocalData.NoBuilding;
         UpgradeManagerSO.Initialize();
+        SlotManagerSO.Initialize();
         FarmerTaskManagerSO.Initialize();
         TimerManagerSO.Initialize();
         TimerManagerSO.LoadTimers();
 
         // Its first poll comes after this set-up, and completes whatever ran out while the game was closed.
         TimerController.Object.SetActive(true);
+        ResourceController.Initialize();
         OnJoystick();
         Tween.After(HeroDelay, PlaceHero).OwnedBy(this);
     }

@@ -1,11 +1,8 @@
-using Hearthmarch.Content.Models.Figures;
 using Hearthmarch.Content.Models.World;
 using Hearthmarch.Content.Skin;
 using Hearthmarch.Content.Tuning;
 using Hearthmarch.Content.Templates;
 using Hearthmarch.Engine.Navigation;
-using Hearthmarch.Engine.Physics;
-using Hearthmarch.Game;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Pools;
 using Hearthmarch.Game.Village;
@@ -22,7 +19,8 @@ public static class VillageLife
     public static IEnumerable<SceneObject> Create()
     {
         var controls = Ui.Canvas("Controls", UiLayer.Joystick, Ui.Joystick().Out(out Joystick joystick).Inactive());
-        var hero = Hero(joystick);
+        var hero = VillageHero.Create(joystick);
+        var nodes = VillageNodes.Create();
         return
         [
             ValleyScenery.Create().With(new NavSurface(Ground.Value)),
@@ -30,12 +28,14 @@ public static class VillageLife
             Cameras(hero.Transform),
             controls,
             hero.Object,
-            VillageBuildings.Create(),
-            Manager(joystick, hero),
+            nodes.Object,
+            VillageBuildings.Create(nodes),
+            VillageAnimals.Create(),
+            Manager(joystick, hero, nodes),
         ];
     }
 
-    static SceneObject Manager(Joystick joystick, HeroPVE hero)
+    static SceneObject Manager(Joystick joystick, HeroPVE hero, ResourceController nodes)
     {
         var timers = new TimerController { Duration = SharedVariables.Current.Duration };
         return new SceneObject("GamePlayManager").With(new SceneObject("Timers").With(timers).Inactive()).With(new GamePlayManager
@@ -43,17 +43,12 @@ public static class VillageLife
             Joystick = joystick,
             HeroPve = hero,
             UpgradeManagerSO = new() { BuildingConfigSO = Tables.Buildings.Value },
+            ResourceController = nodes,
+            SlotManagerSO = new(),
             FarmerTaskManagerSO = new(),
             TimerManagerSO = new(),
             TimerController = timers,
         });
-    }
-
-    static HeroPVE Hero(Joystick joystick)
-    {
-        var figure = Heroes.OnFoot(0).Build("Hero").Object.At(ValleyPlan.Start).Inactive();
-        figure.Tag = Tags.Player;
-        return figure.With(new NavAgent(), new SphereCollider { Radius = Clearance, IsVisitor = true }).Add(new HeroPVE { Joystick = joystick });
     }
 
     static SceneObject Cameras(Transform hero) => new SceneObject("Cameras").With(
@@ -67,6 +62,7 @@ public static class VillageLife
         {
             PoolParent = pools.Transform,
             ResourceTextTemplate = FloatingText.Template,
+            farmerTemplate = VillageFarmers.Templates,
             resourceTemplates = new[] { ResourceType.Wood, ResourceType.Food, ResourceType.Stone, ResourceType.Gold }.ToDictionary(
                 type => type,
                 type => new Template($"{type}Piece", () => OfferModels.Piece(type).With(new ResourceObject { ResourceType = type }))),

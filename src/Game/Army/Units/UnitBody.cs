@@ -80,7 +80,7 @@ public abstract class UnitBody : BaseEventBehaviour
             view.Enabled = visible;
     }
 
-    protected IEnumerator<Wait> ReviveBlinkEffect(float duration, float blinkInterval)
+    protected IEnumerator<Wait> ReviveBlinkEffect(float duration = 1, float blinkInterval = 0.1f)
     {
         var visible = true;
         for (var timer = 0f; timer < duration; timer += blinkInterval)

@@ -13,6 +13,19 @@ public sealed class FarmerEventData
     /// <summary>Resource units for each hit.</summary>
     public int DamageValue { get; set; }
 
-    /// <summary>Seconds between two swings.</summary>
+    /// <summary>Sets the pause between two swings.</summary>
     public float AtkSpeed { get; set; }
+
+    /// <summary>The camp's work point.</summary>
+    public Transform? TargetTrans { get; set; }
+
+    public FarmBuilding? TargetFarmBuilding { get; set; }
+
+    /// <summary>Fills in the stats of the resource's farmers at a camp level.</summary>
+    public FarmerEventData WithStatsOf(int level)
+    {
+        if (FarmerConfigSO.Instance.GetFarmerStats(ResourceType)?.GetFarmerStat(level) is { } stat)
+            (AtkSpeed, DamageValue) = stat;
+        return this;
+    }
 }

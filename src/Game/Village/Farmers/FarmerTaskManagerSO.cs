@@ -1,36 +1,139 @@
 using Hearthmarch.Game.Data;
+using Hearthmarch.Game.Events;
+using Hearthmarch.Toolkit.Routines;
 
 namespace Hearthmarch.Game.Village;
 
-/// <summary>Sends farmers to camps and calls them back.</summary>
+/// <summary>Sends farmers to camps and calls them back, and after a launch gives every camp the number that it had.</summary>
 public sealed class FarmerTaskManagerSO : DataAsset
 {
+    const float SpawnInterval = 0.1f;
+
     static readonly RunLocal<FarmerTaskManagerSO?> Shared = new();
+    static readonly Vector3 FirstHouse = new(-3, 0, -10);
+    static readonly Vector3 SecondHouse = new(-6, 0, -23.5f);
+    static readonly Vector3 Square = new(-3, 0, -15);
+
+    readonly FarmerAgents activeFarmers = new();
+    int expectedFarmCount;
+    int readyFarmCount;
 
     public static FarmerTaskManagerSO? Instance => Shared.Value;
 
-    /// <summary>Becomes the shared instance, unless there is one.</summary>
-    public void Initialize() => Shared.Value ??= this;
+    static FarmersData Roster => DataManager.Player.FarmersData;
 
-    /// <summary>Gives a camp the room of its new level.</summary>
-    public static void UpdateMaxSlot(BuildingData camp, FarmbuildingData record) =>
-        record.UpdateMaxSlot(BuildingConfigSO.Instance.GetLevel(camp.Id, camp.UpgradePathData.CurrentLevel)!.FarmerMaxSlot);
+    static FarmBuildingsData Camps => DataManager.Player.FarmBuildingsData;
 
-    public void SetFarmer(FarmerEventData data, int level)
+    /// <summary>Gives a camp the room of its new level, and the farmers of its resource their new yield.</summary>
+    public static void UpdateMaxSlot(BuildingData camp, FarmbuildingData record)
     {
-        if (DataManager.Player.FarmersData.AssignTask(FarmerTaskType.FarmResource, data.ResourceType, data.AssignedFarmId) is not null)
-            CampOf(data.ResourceType, data.AssignedFarmId).AddFarmerToFarm();
+        if (BuildingConfigSO.Instance.GetLevel(camp.Id, camp.UpgradePathData.CurrentLevel) is { } level)
+            record.UpdateMaxSlot(level.FarmerMaxSlot);
+        EventManager.TriggerEvent(GameEvents.UpdateFarmerDamage, SetFarmerEventData(record, camp.UpgradePathData));
     }
 
+    public static FarmerEventData SetFarmerEventData(FarmbuildingData record, UpgradePathData path) =>
+        new FarmerEventData { AssignedFarmId = DataManager.Player.CurrentBuildingSelect, ResourceType = record.Type }
+            .WithStatsOf(path.CurrentLevel);
+
+    /// <summary>Becomes the shared instance and starts its work, unless there is one.</summary>
+    public void Initialize()
+    {
+        if (Shared.Value is not null)
+            return;
+
+        Shared.Value = this;
+        (expectedFarmCount, readyFarmCount) = (Camps.FarmBuildingDatas.Count, 0);
+        InitFarmerAvaiableSetupWithDelay();
+        EventManager.RegisterEvent<FarmBuilding>(GameEvents.FarmBuildingReady, OnFarmBuildingReady);
+    }
+
+    public void Dispose()
+    {
+        EventManager.UnRegisterEvent<FarmBuilding>(GameEvents.FarmBuildingReady, OnFarmBuildingReady);
+        activeFarmers.Clear();
+        (expectedFarmCount, readyFarmCount) = (0, 0);
+    }
+
+    public void ResetInstance()
+    {
+        Dispose();
+        Shared.Value = null;
+    }
+
+    /// <summary>Brings out, one after another, the idle farmers who have no figure yet.</summary>
+    public void InitFarmerAvaiableSetupWithDelay() => CoroutineRunner.Instance.RunCoroutine(InitCurrentFarmerAvaiableDatas());
+
+    public void SetAvaialbeFarmer(FarmerEventData data, FarmerData farmer) =>
+        activeFarmers.Brief(data, farmer, data.FarmerId is 2 or 3 ? SecondHouse : FirstHouse);
+
+    /// <summary>Sends the first free farmer to the camp that the data names. Whether it has room is the caller's to test.</summary>
+    public void SetFarmer(FarmerEventData data, int level)
+    {
+        var record = CampOf(data.ResourceType, data.AssignedFarmId);
+        if (Roster.AssignTask(FarmerTaskType.FarmResource, data.ResourceType, data.AssignedFarmId) is not { } farmer)
+            return;
+
+        record.AddFarmerToFarm();
+        if (FarmBuildingController.Instance?.GetFarm(data.ResourceType, data.AssignedFarmId) is not { } camp)
+            return;
+
+        (data.FarmerId, data.TargetFarmBuilding, data.TargetTrans) = (farmer.Id, camp, camp.TargetWorkPoint);
+        if (activeFarmers.Brief(data.WithStatsOf(level), farmer, Square))
+            EventManager.TriggerEvent(GameEvents.OnVillagerAssigned, record);
+    }
+
+    /// <summary>Frees a farmer. His figure sees it in the record, and goes idle.</summary>
     public void RemoveFarmer(FarmerEventData data)
     {
-        if (DataManager.Player.FarmersData.FarmerDatas.Find(each => each.Id == data.FarmerId) is not { } farmer)
+        if (Roster.FarmerDatas.Find(each => each.Id == data.FarmerId) is not { IsSelect: true } farmer)
             return;
 
         CampOf(farmer.AssignedResourceType, data.AssignedFarmId).RemoveFarmer();
         farmer.ResetTask();
     }
 
-    static FarmbuildingData CampOf(ResourceType resource, int id) => DataManager.Player.FarmBuildingsData.GetFarmBuildingData(
-        resource, BuildingConfigSO.ConvertResourceTypeToBuildingType(resource), id);
+    static FarmbuildingData CampOf(ResourceType resource, int id) =>
+        Camps.GetFarmBuildingData(resource, BuildingConfigSO.ConvertResourceTypeToBuildingType(resource), id);
+
+    void OnFarmBuildingReady(FarmBuilding camp)
+    {
+        if (++readyFarmCount < expectedFarmCount)
+            return;
+
+        EventManager.UnRegisterEvent<FarmBuilding>(GameEvents.FarmBuildingReady, OnFarmBuildingReady);
+        CoroutineRunner.Instance.RunCoroutine(InitCurrentFarmerBuildingDatas());
+    }
+
+    IEnumerator<Wait> InitCurrentFarmerAvaiableDatas()
+    {
+        foreach (var farmer in Roster.FarmerDatas.ToArray().Where(NeedsIdleFigure))
+        {
+            yield return Wait.Seconds(SpawnInterval);
+
+            // A camp may have taken him meanwhile.
+            if (NeedsIdleFigure(farmer))
+                SetAvaialbeFarmer(new FarmerEventData { FarmerId = farmer.Id }, farmer);
+        }
+    }
+
+    IEnumerator<Wait> InitCurrentFarmerBuildingDatas()
+    {
+        Roster.ResetAllTask();
+        foreach (var record in Camps.FarmBuildingDatas.ToArray())
+        {
+            var level = DataManager.Player.BuildingsData.GetUpgradePathDataById(record.Id)?.CurrentLevel ?? 1;
+            (var farmers, record.CurrentFarmerNumber) = (record.CurrentFarmerNumber, 0);
+            for (var i = 0; i < farmers; i++)
+            {
+                SetFarmer(new FarmerEventData { AssignedFarmId = record.Id, ResourceType = record.Type }, level);
+                yield return Wait.Seconds(SpawnInterval);
+            }
+        }
+
+        // For anyone who was saved at work, and whom no camp has taken back.
+        InitFarmerAvaiableSetupWithDelay();
+    }
+
+    bool NeedsIdleFigure(FarmerData farmer) => farmer.CurrentTask == FarmerTaskType.Available && !activeFarmers.Has(farmer.Id);
 }

@@ -15,13 +15,14 @@ public static class VillageBuildings
     const float RiseSeconds = 0.45f;
     const float SiteIconSize = 1.9f;
 
-    public static SceneObject Create()
+    public static SceneObject Create(ResourceController nodes)
     {
         PopupArt.Prepare();
-        return new SceneObject("Buildings").With(ValleyPlan.Buildings.Select(Building));
+        var buildings = new SceneObject("Buildings").With(ValleyPlan.Buildings.Select(plot => Building(plot, nodes)));
+        return buildings.With(new FarmBuildingController { farmBuildings = [.. buildings.AllInTree<FarmBuilding>()] });
     }
 
-    static SceneObject Building(BuildingPlot plot)
+    static SceneObject Building(BuildingPlot plot, ResourceController nodes)
     {
         var zone = plot.Zone - plot.Place;
         var path = Tables.Buildings.Value.GetBuildingStat(plot.Id)!.UpgradePath;
@@ -39,7 +40,26 @@ public static class VillageBuildings
         var look = new BuildingLook { BuildingObject = finished, UnlockObject = site, BoxPrice = nameBox, CostTexts = costTexts };
         if (path.GetMaxLevel() > 1)
             look = look with { UpgradeController = root.AddChild(BuildingSigns.MiniPopup()).Require<MiniPopUpUpgradeController>() };
-        return root.With(new SphereCollider { Centre = zone, Radius = Plot.ZoneRadius, IsTrigger = true }, RulesOf(plot, look));
+        var isCamp = BuildingConfigSO.ConvertBuildingTypeToResourceType(plot.Type) != ResourceType.None;
+        return root.With(
+            new SphereCollider { Centre = zone, Radius = Plot.ZoneRadius, IsTrigger = true },
+            isCamp ? Camp(plot, look, root, nodes.OfCamp(plot.Id)) : RulesOf(plot, look));
+    }
+
+    static FarmBuilding Camp(BuildingPlot plot, BuildingLook look, SceneObject root, ResourceBase[] own)
+    {
+        var point = root.AddChild(new SceneObject("WorkPoint").At(plot.WorkPoint - plot.Place).Turned(plot.Turn)).Transform;
+        return plot.Type == BuildingType.LumberCamp
+            ? new WoodMine { BuildingId = plot.Id, BuildingType = plot.Type, Look = look, TargetWorkPoint = point }
+            : new FarmBuilding
+            {
+                BuildingId = plot.Id,
+                BuildingType = plot.Type,
+                Look = look,
+                TargetWorkPoint = point,
+                resource = own[0],
+                Fields = [.. own.OfType<Mill>()],
+            };
     }
 
     static BuildingBase RulesOf(BuildingPlot plot, BuildingLook look) => plot.Type switch
@@ -48,8 +68,6 @@ public static class VillageBuildings
         BuildingType.House => new HouseBuilding { BuildingId = plot.Id, BuildingType = plot.Type, Look = look },
         BuildingType.GoldTrade => new GoldTradeBuilding { BuildingId = plot.Id, BuildingType = plot.Type, Look = look },
         BuildingType.ResourceTrade => new ResourceTradeBuilding { BuildingId = plot.Id, BuildingType = plot.Type, Look = look },
-        BuildingType.GoldCamp or BuildingType.StoneCamp or BuildingType.LumberCamp or BuildingType.MillCamp =>
-            new BuildingBase { BuildingId = plot.Id, BuildingType = plot.Type, Look = look },
         _ => new MilitaryBuilding { BuildingId = plot.Id, BuildingType = plot.Type, Look = look },
     };
 
