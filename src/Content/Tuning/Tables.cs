@@ -10,6 +10,7 @@ public static class Tables
     public static readonly TuningTable<TradeConfigSO> Trades = new("trades.json", TradeRules.Check);
     public static readonly TuningTable<FarmerConfigSO> Farmers = new("farmers.json", VillageRules.CheckFarmers);
     public static readonly TuningTable<HeroPVEConfigSO> VillageHero = new("village-hero.json", VillageRules.CheckHero);
+    public static readonly TuningTable<UnitConfigSO> BattleHero = new("battle-hero.json", VillageRules.CheckHeroPrices);
     public static readonly TuningTable<Dictionary<NodeKind, NodeSize>> Nodes = new("nodes.json", VillageRules.CheckNodes);
     public static readonly TuningTable<AnimalTable> Animals = new("animals.json", VillageRules.CheckAnimals);
     public static readonly TuningTable<RewardConfigSO> Carts = new("carts.json", VillageRules.CheckCarts);

@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Scenes.Ads;
+using Hearthmarch.Content.Templates;
 using Hearthmarch.Game;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Toolkit.Routines;
@@ -11,6 +12,8 @@ public static class GamePlayScene
     public static void AddTo(Catalog catalog) => catalog
         .Scene(SceneNames.GamePlay, Build)
         .Scene(SceneNames.UpgradeBuilding, UpgradeScene.Build)
+        .Scene(SceneNames.FarmerTask, FarmerTaskScene.Build)
+        .Scene(SceneNames.HeroUpgrade, HeroUpgradeScene.Build)
         .Scene(SceneNames.Market, MarketScene.Build);
 
     // Roots wake in this order.
@@ -20,5 +23,7 @@ public static class GamePlayScene
         new SceneObject("Routines").With(new CoroutineRunner()),
         AdGate.Create(),
         .. VillageLife.Create(),
+        TutorialAids.Spotlight(),
+        TutorialAids.Hands(),
     ];
 }

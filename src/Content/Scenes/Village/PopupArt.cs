@@ -9,7 +9,7 @@ namespace Hearthmarch.Content.Scenes.Village;
 /// <summary>Paints the popups' pictures ahead of time on another core, so that none stalls as it first opens.</summary>
 static class PopupArt
 {
-    static readonly Lazy<List<Sprite>> Painted = new(() => [.. Skin(), .. Buildings(), .. Army()]);
+    static readonly Lazy<List<Sprite>> Painted = new(() => [.. Skin(), .. Buildings(), .. Army(), .. Hero()]);
 
     public static void Prepare() => Painted.Warm();
 
@@ -23,6 +23,8 @@ static class PopupArt
         }));
 
     static IEnumerable<Sprite> Buildings() => ValleyPlan.Buildings.Select(plot => BuildingModels.Portrait(plot.Type, plot.Id));
+
+    static IEnumerable<Sprite> Hero() => Enumerable.Range(0, Heroes.Tiers).Select(HeroUpgradeScene.PictureOf);
 
     static IEnumerable<Sprite> Army() => Enumerable.Range(1, Soldiers.Levels)
         .SelectMany(level => Soldiers.Lines.Select(line => Portraits.Of(Soldiers.Of(line, level, Side.Ours))));

@@ -30,7 +30,10 @@ public static class VillageLife
             hero.Object,
             nodes.Object,
             VillageBuildings.Create(nodes),
+            TrainingGround.Create(),
+            LandmarkModels.BearCave().At(ValleyPlan.BearCave.Place).Turned(ValleyPlan.BearCave.Turn),
             VillageAnimals.Create(),
+            VillageOffers.Create(),
             Manager(joystick, hero, nodes),
         ];
     }

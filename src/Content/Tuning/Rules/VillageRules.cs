@@ -1,14 +1,13 @@
 using Hearthmarch.Content.Scenes.Village;
 using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Data;
+using Hearthmarch.Game.Village;
 
 namespace Hearthmarch.Content.Tuning;
 
 /// <summary>What the living half of the village relies on in its tables.</summary>
 static class VillageRules
 {
-    const int HeroLevels = 30;
-
     // A stroke that is cut short by the next never lands. Farmers swing at 0.4 and the hero at 0.6 of the figure.
     const float QuickestFarmer = 1.25f;
     const float QuickestHero = 0.85f;
@@ -32,7 +31,7 @@ static class VillageRules
 
     public static void CheckHero(HeroPVEConfigSO config, TuningCheck check)
     {
-        check.AtLeast(config.Configs, HeroLevels, "Configs");
+        check.AtLeast(config.Configs, HeroUpgrade.TopLevel, "Configs");
         check.Each(config.Configs, "Configs", (hero, level) =>
         {
             level.Positive(hero.ResourcePerHit, "ResourcePerHit");
@@ -40,6 +39,13 @@ static class VillageRules
             level.Positive(hero.Stat.MovementSpeed, "Stat.Speed");
             level.Between(hero.Stat.AtkCooldown, QuickestHero, 10, "Stat.Cooldown");
         });
+    }
+
+    public static void CheckHeroPrices(UnitConfigSO config, TuningCheck check)
+    {
+        check.AtLeast(config.Configs, HeroUpgrade.TopLevel, "Configs");
+        check.Each(config.Configs, "Configs", (hero, level) => level.That(
+            hero.BuyCost.ResourceCosts is [{ ResourceType: ResourceType.Relic, Amount: > 0 }], "BuyCost", "must be some relics"));
     }
 
     public static void CheckNodes(Dictionary<NodeKind, NodeSize> sizes, TuningCheck check)

@@ -15,9 +15,10 @@ public sealed class HeroLooks
     public required SkinnedMeshOutline skinnedMeshOutline { get; init; }
     public required NormalMeshOutline normalMeshOutline { get; init; }
 
+    public static int TierAt(int level) => level switch { < SecondTierLevel => 0, < ThirdTierLevel => 1, _ => 2 };
+
     /// <summary>The index of the look that goes with a level.</summary>
-    public int IndexAt(int level) =>
-        Math.Min(level switch { < SecondTierLevel => 0, < ThirdTierLevel => 1, _ => 2 }, meshes.Count - 1);
+    public int IndexAt(int level) => Math.Min(TierAt(level), meshes.Count - 1);
 
     // An outline smooths only the mesh that it starts with, and one that is not smoothed tears at every edge.
     public void WearBody(int index) => currentMesh.Mesh = SmoothMeshManager.CreateOrGetAsSkinnedMesh(meshes[index]);

@@ -1,16 +1,12 @@
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
-using Hearthmarch.Toolkit.Scenes;
 
 namespace Hearthmarch.Game.Village;
 
-/// <summary>
-/// The scene that one building opens over the village. Opening and closing take their turns, so a close that comes
-/// while the scene is still loading is not lost.
-/// </summary>
+/// <summary>The scene that one building opens over the village, with that building selected for as long as it is open.</summary>
 sealed class BuildingPopup(string sceneName, Action? onClosing = null)
 {
-    Task lastChange = Task.CompletedTask;
+    readonly ZoneScene scene = new(sceneName);
     int? ownerId;
 
     public bool IsOpen => ownerId is not null;
@@ -19,11 +15,11 @@ sealed class BuildingPopup(string sceneName, Action? onClosing = null)
     public Task Open(int buildingId)
     {
         if (IsOpen)
-            return lastChange;
+            return scene.LastChange;
 
         ownerId = DataManager.Player.CurrentBuildingSelect = buildingId;
         EventManager.RegisterEvent<int>(GameEvents.HideUpgradePopUp, CloseFor);
-        return lastChange = After(lastChange, () => SceneManagerWrapper.Add(sceneName));
+        return scene.Open();
     }
 
     public void CloseFor(int buildingId)
@@ -40,8 +36,7 @@ sealed class BuildingPopup(string sceneName, Action? onClosing = null)
         Forget();
         DataManager.Player.CurrentBuildingSelect = LocalData.NoBuilding;
         onClosing?.Invoke();
-        lastChange = After(lastChange, () => SceneManagerWrapper.Close(sceneName));
-        lastChange.Forget();
+        scene.Close().Forget();
     }
 
     /// <summary>Stops listening, for an owner that is going away.</summary>
@@ -49,11 +44,5 @@ sealed class BuildingPopup(string sceneName, Action? onClosing = null)
     {
         ownerId = null;
         EventManager.UnRegisterEvent<int>(GameEvents.HideUpgradePopUp, CloseFor);
-    }
-
-    static async Task After(Task earlier, Func<Task> change)
-    {
-        await earlier;
-        await change();
     }
 }

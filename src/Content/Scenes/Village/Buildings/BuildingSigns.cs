@@ -60,7 +60,7 @@ static class BuildingSigns
     }
 
     /// <summary>Faces the village camera, and grows upward from the bubble's tail, away from the hero.</summary>
-    static SceneObject Sign(string name, float height, SceneObject bubble)
+    public static SceneObject Sign(string name, float height, SceneObject bubble)
     {
         bubble.Rect.Pivot = new(0.5f, 0);
         bubble.Rect.AnchoredPosition = Vector2.Zero;

@@ -40,10 +40,9 @@ public static class VillageBuildings
         var look = new BuildingLook { BuildingObject = finished, UnlockObject = site, BoxPrice = nameBox, CostTexts = costTexts };
         if (path.GetMaxLevel() > 1)
             look = look with { UpgradeController = root.AddChild(BuildingSigns.MiniPopup()).Require<MiniPopUpUpgradeController>() };
-        var isCamp = BuildingConfigSO.ConvertBuildingTypeToResourceType(plot.Type) != ResourceType.None;
         return root.With(
             new SphereCollider { Centre = zone, Radius = Plot.ZoneRadius, IsTrigger = true },
-            isCamp ? Camp(plot, look, root, nodes.OfCamp(plot.Id)) : RulesOf(plot, look));
+            plot.IsCamp ? Camp(plot, look, root, nodes.OfCamp(plot.Id)) : RulesOf(plot, look));
     }
 
     static FarmBuilding Camp(BuildingPlot plot, BuildingLook look, SceneObject root, ResourceBase[] own)

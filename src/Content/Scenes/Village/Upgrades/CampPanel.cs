@@ -10,12 +10,28 @@ static class CampPanel
 {
     const float SlideSeconds = 0.1f;
 
-    public static SceneObject Build(Label title)
+    /// <summary>A grid with a marker for every place that a camp can come to have.</summary>
+    public static SceneObject Places(Vector2 smallCell, float spacing, out FarmerSlots slots)
     {
         var mostPlaces = Tables.Buildings.Value.Buildings
             .SelectMany(stat => stat.UpgradePath.LevelUnlockConditions)
             .Max(level => level.FarmerMaxSlot);
         var places = Enumerable.Range(0, mostPlaces).Select(index => Ui.Icon(null).Named($"Slot{index}")).ToList();
+        var grid = Ui.Grid("Slots", 0, default, spacing, places);
+        slots = new()
+        {
+            Grid = grid.Require<GridLayout>(),
+            Images = places.ConvertAll(place => place.Require<Image>()),
+            SmallCell = smallCell,
+            Empty = Icons.EmptyPlace,
+            Occupied = Icons.Farmer,
+        };
+        return grid;
+    }
+
+    public static SceneObject Build(Label title)
+    {
+        var places = Places(new(45), 10, out var crew).Scaled(1.4f);
         return Ui.Column(
                 "CampPanel",
                 Spacing,
@@ -30,9 +46,7 @@ static class CampPanel
                     "Workers",
                     150,
                     Ui.IconButton("RemoveFarmer", Icons.Minus, Hue.Red, 112).Out(out Button remove),
-                    Ui.Box("Room", 0, 110, Ui.Grid("Slots", 0, default, 10, places).Scaled(1.4f))
-                        .Growing()
-                        .Out(out GridLayout grid),
+                    Ui.Box("Room", 0, 110, places).Growing(),
                     Ui.IconButton("AddFarmer", Icons.Plus, Hue.Green, 112).Out(out Button add)),
                 Foot(SlideSeconds, out var controls))
             .With(new FarmUpgrade
@@ -46,13 +60,7 @@ static class CampPanel
                 LevelRow = level,
                 OutputRow = output,
                 SlotRow = slots,
-                Slots = new()
-                {
-                    Grid = grid,
-                    Images = places.ConvertAll(place => place.Require<Image>()),
-                    Empty = Icons.EmptyPlace,
-                    Occupied = Icons.Farmer,
-                },
+                Slots = crew,
                 AddBtn = add,
                 SubBtn = remove,
             });

@@ -18,7 +18,7 @@ public sealed class FarmUpgrade : UpgradePanel
 
     ResourceType Resource => BuildingConfigSO.ConvertBuildingTypeToResourceType(Building.Type);
 
-    FarmbuildingData Camp => DataManager.Player.FarmBuildingsData.GetFarmBuildingData(Resource, Building.Type, Building.Id);
+    CampCrew Crew => new(Building);
 
     public override bool Serves(BuildingType type) =>
         BuildingConfigSO.ConvertBuildingTypeToResourceType(type) != ResourceType.None;
@@ -36,11 +36,11 @@ public sealed class FarmUpgrade : UpgradePanel
         OutputRow.Write(Current, Next, level => level.ResourcePerMinute);
         SlotRow.Write(Current, Next, level => level.FarmerMaxSlot);
 
-        var (camp, village) = (Camp, DataManager.Player.SlotData);
+        var crew = Crew;
+        var camp = crew.Record;
         camp.UpdateMaxSlot(Current?.FarmerMaxSlot ?? camp.CurrentMaxSlot);
         Slots.Show(camp.CurrentFarmerNumber, camp.CurrentMaxSlot);
-        AddBtn.Interactable = camp.CheckAvailableSlot() && village.GetAvailbleSlotFarmer() > 0;
-        SubBtn.Interactable = camp.CurrentFarmerNumber > 0;
+        (AddBtn.Interactable, SubBtn.Interactable) = (crew.CanAdd, crew.CanRemove);
     }
 
     protected override void Tut()
@@ -53,23 +53,13 @@ public sealed class FarmUpgrade : UpgradePanel
     void AddFarmerForFarm()
     {
         EventManager.TriggerEvent(GameEvents.OffTutClick);
-
-        // The task manager fills in the stats of the level.
-        var order = new FarmerEventData { CurrentLevel = Level, AssignedFarmId = Building.Id, ResourceType = Resource };
-        FarmerTaskManagerSO.Instance?.SetFarmer(order, Level);
+        Crew.Add();
         ShowFigures();
     }
 
     void RemoveFarmer()
     {
-        var farmer = DataManager.Player.FarmersData.FarmerDatas.Find(each =>
-            (FarmerData.IsFarmingTask(each.CurrentTask) || FarmerData.IsFarmingTask(each.PreviousTask))
-            && each.AssignedResourceType == Resource
-            && each.AssignedFarmId == Building.Id);
-        if (farmer is null)
-            return;
-
-        FarmerTaskManagerSO.Instance?.RemoveFarmer(new FarmerEventData { FarmerId = farmer.Id, AssignedFarmId = Building.Id });
+        Crew.Remove();
         ShowFigures();
     }
 }

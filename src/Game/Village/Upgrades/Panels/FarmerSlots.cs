@@ -6,10 +6,10 @@ public sealed class FarmerSlots
     const int MostLarge = 4;
     const int MostInOneLine = 8;
     const float LargeCell = 80;
-    const float SmallCell = 45;
 
     public required GridLayout Grid { get; init; }
     public required IReadOnlyList<Image> Images { get; init; }
+    public required Vector2 SmallCell { get; init; }
     public required Sprite Empty { get; init; }
     public required Sprite Occupied { get; init; }
 
@@ -22,6 +22,6 @@ public sealed class FarmerSlots
         }
 
         Grid.Rows = places <= MostInOneLine ? 1 : 2;
-        Grid.CellSize = new Vector2(places <= MostLarge ? LargeCell : SmallCell);
+        Grid.CellSize = places <= MostLarge ? new Vector2(LargeCell) : SmallCell;
     }
 }

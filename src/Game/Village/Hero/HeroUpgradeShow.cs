@@ -1,0 +1,30 @@
+using Hearthmarch.Engine.Physics;
+using Hearthmarch.Game.Events;
+
+namespace Hearthmarch.Game.Village;
+
+/// <summary>The training ground's zone: it opens the hero screen once for each visit on which he stands still.</summary>
+public sealed class HeroUpgradeShow : Component, ITriggerListener
+{
+    readonly ZoneScene screen = new(SceneNames.HeroUpgrade);
+    bool isPlayerInside;
+
+    public void OnVisitorStay(Collider visitor)
+    {
+        if (isPlayerInside || !visitor.IsPlayerStandingStill)
+            return;
+
+        isPlayerInside = true;
+        screen.Open().Forget();
+    }
+
+    public void OnVisitorExit(Collider visitor)
+    {
+        if (!isPlayerInside || !visitor.IsPlayer)
+            return;
+
+        isPlayerInside = false;
+        EventManager.TriggerEvent(GameEvents.OffTutClick);
+        screen.Close().Forget();
+    }
+}
