@@ -15,6 +15,9 @@ namespace Hearthmarch.Game.Boot;
 /// </summary>
 public sealed class InitAds : Component
 {
+    /// <summary>Logged once the village's first frame has been drawn.</summary>
+    public const string VillageShownMessage = "[Boot] The village is on screen.";
+
     const float ServiceWait = 5;
     const float InterAfterRewardedCooldown = 20;
     const float FirstLaunchPause = 0.5f;
@@ -71,10 +74,15 @@ public sealed class InitAds : Component
             for (var tries = 0; tries < AppOpenTries && !Ads.ShowAppOpenAds(); tries++)
                 yield return Wait.Seconds(AppOpenRetryDelay, Clock.Real);
         }
-        LoadScene();
+        LoadScene().Forget();
     }
 
-    static void LoadScene() => SceneManagerWrapper.Load(SceneNames.GamePlay).Forget();
+    static async Task LoadScene()
+    {
+        await SceneManagerWrapper.Load(SceneNames.GamePlay);
+        await Delay.Frame();
+        Log.Info(VillageShownMessage);
+    }
 
     void Init()
     {
