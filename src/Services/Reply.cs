@@ -9,7 +9,7 @@ public enum Outcome
     Stall,
 }
 
-/// <summary>How a stand-in answers one kind of request: after a moment and with success, unless it is scripted otherwise.</summary>
+/// <summary>How a stand-in answers one kind of request: after a moment and with success, unless scripted otherwise.</summary>
 public sealed class Reply(float seconds, bool needsNetwork = false)
 {
     public Outcome Outcome { get; set; }

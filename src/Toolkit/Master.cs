@@ -20,7 +20,8 @@ public static class Master
     public static void RemoveEventTriggerListener(
         PointerRelay trigger, PointerEventType eventType, Action<PointerEvent> callback) => trigger.Remove(eventType, callback);
 
-    public static void RemoveAllEventTriggerListener(PointerRelay trigger, PointerEventType eventType) => trigger.Clear(eventType);
+    public static void RemoveAllEventTriggerListener(PointerRelay trigger, PointerEventType eventType) =>
+        trigger.Clear(eventType);
 
     public static void ChangeAlpha(Graphic graphic, float a) => graphic.Alpha = a;
 

@@ -36,7 +36,7 @@ public abstract class AdManagerTest : DrivenTest
         Driver.StepSeconds(1);
     }
 
-    /// <summary>Steps until that many more loads of a format have been asked for: each as its id and the seconds since the last.</summary>
+    /// <summary>Steps through the next loads of a format, giving each as its id and the seconds since the last.</summary>
     protected IEnumerable<string> NextLoads(AdFormat? format, int count)
     {
         var earlier = Loads().Count;

@@ -39,8 +39,8 @@ public sealed class BannerTests : AdManagerTest
 
         Banners.ShowBanner();
         Driver.Step();
-        var bounds = Driver.Widget(Strip).Rect.ScreenBounds;
-        Assert.Equal(0, Vector2.Distance(bounds.Max, new(Screen.Width, Banners.GetAdaptiveBannerHeightInPixels())), tolerance: 0.1f);
+        var corner = new Vector2(Screen.Width, Banners.GetAdaptiveBannerHeightInPixels());
+        Assert.Equal(0, Vector2.Distance(corner, Driver.Widget(Strip).Rect.ScreenBounds.Max), tolerance: 0.1f);
 
         Banners.ShowBanner();
         Ads.SetAdsEnabled(false);

@@ -6,7 +6,9 @@ namespace Hearthmarch.Tests.Toolkit;
 public sealed class PoolTests : DrivenTest
 {
     readonly Template<Spark> template = new("Spark", () => new SceneObject("").With(new Spark()));
-    readonly Transform parent = Stage.Place(new SceneObject("Pool").At(10, 0, 0)).Transform;
+    readonly Transform parent;
+
+    public PoolTests() => parent = Stage.Place(new SceneObject("Pool").At(10, 0, 0)).Transform;
 
     [Fact]
     public void A_new_copy_is_posed_in_the_world_and_a_reused_one_under_its_old_parent()

@@ -38,8 +38,8 @@ public sealed class SceneChangeTests() : DrivenTest(new() { Catalog = GameCatalo
         Driver.Step();
         Assert.True(Stage.IsLoaded(Room));
 
-        async Task Hold() =>
-            held = await SceneManagerWrapper.LoadWithProgress(Room, progress => calls.Add($"{progress}"), () => calls.Add("ready"));
+        async Task Hold() => held = await SceneManagerWrapper.LoadWithProgress(
+            Room, progress => calls.Add($"{progress}"), () => calls.Add("ready"));
     }
 
     [Theory]

@@ -17,7 +17,7 @@ public sealed class SharedAssetTests : DrivenTest
         raised.AddListener(value => calls.Add($"F{value}"));
         Listen(raised, "A");
         Listen(raised, "B");
-        Driver.Place(new IntGameEventListener { GameEvent = raised, Response = new() { Wired = value => calls.Add($"E{value}") } });
+        Driver.Place(new IntGameEventListener { GameEvent = raised, Response = new() { Wired = n => calls.Add($"E{n}") } });
 
         raised.Raise(7);
         Assert.Equal(["E7", "B", "A", "F7", "D", "C"], calls);

@@ -3,9 +3,12 @@ using Kovra.Common;
 
 namespace Hearthmarch.Tests.Toolkit;
 
-public sealed class TweenPresetTests() : DrivenTest(new() { Catalog = GameCatalog.Create() })
+public sealed class TweenPresetTests : DrivenTest
 {
-    readonly Transform child = Stage.Place(new SceneObject("Parent").At(30, 0, 0)).AddChild(new SceneObject("Child")).Transform;
+    readonly Transform child;
+
+    public TweenPresetTests() : base(new() { Catalog = GameCatalog.Create() }) =>
+        child = Stage.Place(new SceneObject("Parent").At(30, 0, 0)).AddChild(new SceneObject("Child")).Transform;
 
     static TweenPresetManager Presets => TweenPresetManager.Instance;
 

@@ -20,7 +20,10 @@ public static class Delay
     }
 
     /// <summary>Lets a task run on unawaited. A failure in it is logged; a cancellation is not.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    // Not async void: whoever hosts the run would count that as unfinished work, and wait for a task that a quit cut short.
+    static async Task LogFailure(Task task)
     {
         try
         {

@@ -8,7 +8,7 @@ using Velmo.SharedAssets;
 
 namespace Hearthmarch.Game.Ads;
 
-/// <summary>The game's only gate to advertising. It also runs the break ads and the timer that brings the resource carts.</summary>
+/// <summary>The game's only gate to advertising. It also runs the break ads and the timer of the resource carts.</summary>
 public sealed class AdsController : Component
 {
     const float RewardedAdWait = 2;

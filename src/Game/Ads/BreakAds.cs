@@ -5,7 +5,7 @@ using Velmo.SharedAssets;
 
 namespace Hearthmarch.Game.Ads;
 
-/// <summary>The interstitial that interrupts the village now and then: announced by a countdown, and paid for with gold.</summary>
+/// <summary>The interstitial that breaks into the village now and then, after a countdown, and pays some gold.</summary>
 public sealed class BreakAds
 {
     public const string Placement = "inter_ads_loop";

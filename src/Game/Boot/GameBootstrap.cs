@@ -7,7 +7,7 @@ using Hearthmarch.Services.Analytics;
 
 namespace Hearthmarch.Game.Boot;
 
-/// <summary>Takes the first steps of a launch: ads, attribution, analytics and the catalogues; then announces that it is done.</summary>
+/// <summary>Takes the first steps of a launch: ads, attribution, analytics and the catalogues.</summary>
 public sealed class GameBootstrap : Component
 {
     const float MediationWait = 5;

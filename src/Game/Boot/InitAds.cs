@@ -53,7 +53,8 @@ public sealed class InitAds : Component
     static AdResultEventData CreateAdPaidResult(AdRevenueRecord record) =>
         new(record.Format, record.AdUnitId, record.Placement, record.Revenue);
 
-    static string[] Lines(StringReference text) => text.Value.Replace("\r", "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    static string[] Lines(StringReference text) =>
+        text.Value.Replace("\r", "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     static IEnumerator<Wait> WaitForService(Func<bool> isReady)
     {

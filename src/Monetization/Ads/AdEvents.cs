@@ -2,7 +2,7 @@ using Hearthmarch.Services.Ads;
 
 namespace Hearthmarch.Monetization.Ads;
 
-/// <summary>What the ad manager announces, on the main thread. A text argument is the placement. Subscribe from any thread.</summary>
+/// <summary>What the ad manager announces, on the main thread. A text argument is the placement.</summary>
 public sealed class AdEvents
 {
     public event Action<AdRevenueRecord>? OnAdsRevenueRecordedEvent;

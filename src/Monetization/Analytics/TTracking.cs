@@ -3,7 +3,7 @@ using Hearthmarch.Services.Analytics;
 
 namespace Hearthmarch.Monetization.Analytics;
 
-/// <summary>A sender of analytics events. Until the service start-up marks it ready, its events are dropped, not queued.</summary>
+/// <summary>A sender of analytics events. Until it is marked ready, its events are dropped, not queued.</summary>
 public abstract class TTracking : Component
 {
     public bool ReadyToLog { get; internal set; }

@@ -3,7 +3,7 @@ using Hearthmarch.Toolkit.Singletons;
 
 namespace Hearthmarch.Monetization.RemoteConfig;
 
-/// <summary>Eleven fixed remote settings, cached so that a launch that cannot fetch starts from the last fetched values.</summary>
+/// <summary>Eleven fixed remote settings, cached so that a launch that cannot fetch starts from the last values.</summary>
 public sealed class RemoteConfigManager : SGTMB<RemoteConfigManager>
 {
     readonly Dictionary<string, CachedSetting> settings = new CachedSetting[]

@@ -19,7 +19,8 @@ public sealed class ObjectPool(Template template, Transform spawnerTrans)
     /// <summary>The first free copy that is not still playing, or else a new one.</summary>
     public SceneObject GetObjInPool()
     {
-        var obj = ListAvailable.Find(static free => free.Get<IPooledEffect>() is not { Able: true }) ?? template.Spawn(spawnerTrans);
+        var obj = ListAvailable.Find(static free => free.Get<IPooledEffect>() is not { Able: true })
+            ?? template.Spawn(spawnerTrans);
         ListAvailable.Remove(obj);
         ListCurrent.Add(obj);
         return obj;

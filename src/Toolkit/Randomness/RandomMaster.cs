@@ -17,7 +17,7 @@ public static class RandomMaster
     /// <inheritdoc cref="RandomRate(List{float})"/>
     public static int RandomRate(float[]? listRate) => PickByWeight(listRate);
 
-    /// <summary>A number from <paramref name="start"/> up to, not including, <paramref name="end"/> that is not excepted.</summary>
+    /// <summary>A number from the start up to, not including, the end that is not excepted.</summary>
     public static int RandomRangeExcept(int start, int end, List<int> excepts)
     {
         var excepted = excepts.ToHashSet();

@@ -2,7 +2,7 @@ using Hearthmarch.Toolkit.Singletons;
 
 namespace Kovra.Common;
 
-/// <summary>The root object that outlives every scene. It passes the app's notifications on to code that is no component.</summary>
+/// <summary>The root object that outlives every scene. It passes the app's notifications on as plain events.</summary>
 public sealed class DDOL : Component
 {
     static readonly InstanceSlot<DDOL> Slot = new();

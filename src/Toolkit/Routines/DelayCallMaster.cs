@@ -1,6 +1,6 @@
 namespace Kovra.Common;
 
-/// <summary>Routines that wait and then call, for a host component to start. They count game time unless told otherwise.</summary>
+/// <summary>Routines that wait and then call, for a host component to start. They count game time by default.</summary>
 public static class DelayCallMaster
 {
     public static IEnumerator<Wait> WaitAndDoIE(float time, Action? onComplete, bool isUsingUnscaleTime = false)
@@ -18,7 +18,8 @@ public static class DelayCallMaster
         RepeatCall(timeRate, _ => action?.Invoke(), isUsingUnscaleTime);
 
     /// <summary>Calls so many times, the first at once, and ends one interval after the last.</summary>
-    public static IEnumerator<Wait> RepeatCall(float timeRate, int callTimes, Action<int>? action, bool isUsingUnscaleTime = false)
+    public static IEnumerator<Wait> RepeatCall(
+        float timeRate, int callTimes, Action<int>? action, bool isUsingUnscaleTime = false)
     {
         for (var call = 0; call < callTimes; call++)
         {

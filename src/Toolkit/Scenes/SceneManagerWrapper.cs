@@ -26,7 +26,7 @@ public static class SceneManagerWrapper
             SceneData.Value.Remove(sceneName);
     }
 
-    /// <summary>Readies a scene but holds it back until <see cref="AllowSceneActivation"/>; null when it is loaded already.</summary>
+    /// <summary>Readies a scene but holds it back until <see cref="AllowSceneActivation"/>; null if it is loaded.</summary>
     public static async Task<SceneOperation?> LoadWithProgress(
         string sceneName, Action<float>? onProgress = null, Action? onSceneReady = null, LoadMode mode = LoadMode.Single)
     {

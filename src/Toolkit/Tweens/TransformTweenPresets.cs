@@ -24,19 +24,23 @@ public static class TransformTweenPresets
             presets.TweenScale(trans, to, MathF.Abs(to - (start ?? trans.LocalScale.X)) / velocity, isUsingUnscaleTime, start);
 
         public Tween TweenMoveTime(
-            Transform trans, Vector3 to, float duration, bool isLocal = true, bool isUsingUnscaleTime = false, Vector3? start = null) =>
+            Transform trans, Vector3 to, float duration,
+            bool isLocal = true, bool isUsingUnscaleTime = false, Vector3? start = null) =>
             Position(trans, isLocal).Over(duration, start, to, isUsingUnscaleTime);
 
         public Tween TweenMoveVelocity(
-            Transform trans, Vector3 to, float velocity, bool isLocal = true, bool isUsingUnscaleTime = false, Vector3? start = null) =>
+            Transform trans, Vector3 to, float velocity,
+            bool isLocal = true, bool isUsingUnscaleTime = false, Vector3? start = null) =>
             Position(trans, isLocal).At(velocity, start, to, isUsingUnscaleTime);
 
         public Tween TweenMoveVelocityX(
-            Transform trans, float to, float velocity, bool isLocal = true, bool isUsingUnscaleTime = false, float? start = null) =>
+            Transform trans, float to, float velocity,
+            bool isLocal = true, bool isUsingUnscaleTime = false, float? start = null) =>
             Position(trans, isLocal).X.At(velocity, start, to, isUsingUnscaleTime);
 
         public Tween TweenMoveVelocityY(
-            Transform trans, float to, float velocity, bool isLocal = true, bool isUsingUnscaleTime = false, float? start = null) =>
+            Transform trans, float to, float velocity,
+            bool isLocal = true, bool isUsingUnscaleTime = false, float? start = null) =>
             Position(trans, isLocal).Y.At(velocity, start, to, isUsingUnscaleTime);
 
         /// <summary>Jumps to a local or world position; <paramref name="start"/> is always a world position.</summary>

@@ -3,7 +3,7 @@ using Hearthmarch.Game;
 
 namespace Hearthmarch.Tests.Game.Ads;
 
-/// <summary>The real boot into a village that holds only the ad gate, so that minutes pass quickly and nothing else interferes.</summary>
+/// <summary>The real boot into a village that holds only the ad gate, so that minutes pass quickly.</summary>
 static class BareVillage
 {
     public static DriverSettings Settings()

@@ -8,7 +8,8 @@ namespace Hearthmarch.Tests.Game.Ads;
 public sealed class RewardedRequestTests() : DrivenTest(RealGame.Settings(new PreparedSave().Quest(6).BuiltSoFar()))
 {
     readonly List<string> calls = [];
-    readonly Reply loading = StandIns.Current.Mediation.Stock.Loading(AdFormat.Rewarded);
+
+    static Reply Loading => StandIns.Current.Mediation.Stock.Loading(AdFormat.Rewarded);
 
     [Fact]
     public void An_ad_closed_early_pays_nothing_and_one_watched_to_its_end_pays_once()
@@ -29,14 +30,14 @@ public sealed class RewardedRequestTests() : DrivenTest(RealGame.Settings(new Pr
     [Fact]
     public void A_request_waits_under_a_notice_for_an_ad_that_is_still_loading_and_a_second_one_is_ignored()
     {
-        loading.Outcome = Outcome.Stall;
+        Loading.Outcome = Outcome.Stall;
         Driver.UntilVillage();
         Request("first");
         Request("second");
         Driver.StepSeconds(1);
         Assert.True(Stage.IsLoaded(SceneNames.AdsNotReady));
 
-        loading.Outcome = Outcome.Succeed;
+        Loading.Outcome = Outcome.Succeed;
         Driver.WatchAd();
 
         Assert.Equal(["first shows", "first pays"], calls);
@@ -48,7 +49,7 @@ public sealed class RewardedRequestTests() : DrivenTest(RealGame.Settings(new Pr
     [InlineData(false, SceneNames.CheckInternet, 1)]
     public void Without_an_ad_a_notice_comes_and_goes_and_the_next_request_is_heard(bool isOnline, string notice, float seconds)
     {
-        loading.Outcome = Outcome.Stall;
+        Loading.Outcome = Outcome.Stall;
         Driver.UntilVillage();
         StandIns.Current.IsReachable = isOnline;
         Request("first");
@@ -57,7 +58,7 @@ public sealed class RewardedRequestTests() : DrivenTest(RealGame.Settings(new Pr
         Driver.StepSeconds(0.2f);
         Assert.False(Stage.IsLoaded(notice));
 
-        (StandIns.Current.IsReachable, loading.Outcome) = (true, Outcome.Succeed);
+        (StandIns.Current.IsReachable, Loading.Outcome) = (true, Outcome.Succeed);
         Driver.Step(2);
         Request("second");
 

@@ -59,7 +59,8 @@ public sealed class AnalyticsTests : DrivenTest
         wallet.ResourceLoseData.SubResource(ResourceType.Wood, 5, "buildHouse");
         wallet.ResourceLoseData.SubResource(ResourceType.Wood, 7, "buildHouse");
         const string Nothing = """{"Total":0,"Reward":0}""";
-        const string Rest = $"food=\"{Nothing}\" stone=\"{Nothing}\" gold=\"{Nothing}\" relic=\"{Nothing}\" manuscript=\"{Nothing}\"";
+        const string Rest =
+            $"food=\"{Nothing}\" stone=\"{Nothing}\" gold=\"{Nothing}\" relic=\"{Nothing}\" manuscript=\"{Nothing}\"";
 
         foreach (var raised in new[] { Shared.ResourceGain, Shared.ResourceLose, Shared.ResourceGain, Shared.ResourceLose })
             raised.Raise();
@@ -80,7 +81,8 @@ public sealed class AnalyticsTests : DrivenTest
         AssertSent("""
             ad_paid ad_format="REWARD" ad_unit_id="00000000000000a4" position="x2_reward" value=0.01 currency="USD"
             """);
-        Assert.StartsWith("""ad_revenue source="applovin_max_sdk" amount=0.01 """, Assert.Single(Lines(LocalAttribution.LogPrefix)));
+        var attributed = Assert.Single(Lines(LocalAttribution.LogPrefix));
+        Assert.StartsWith("""ad_revenue source="applovin_max_sdk" amount=0.01 """, attributed);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Hearthmarch.Playtest.Driving;
 
 namespace Hearthmarch.Playtest.Bench;
 
-/// <summary>What the bus costs with a thousand handlers: one raise, and one figure leaving and joining the frame events.</summary>
+/// <summary>What the bus costs with a thousand handlers: one raise, and one figure leaving and joining.</summary>
 sealed class EventBusBenchmark : IBenchmark
 {
     const int Handlers = 1000;

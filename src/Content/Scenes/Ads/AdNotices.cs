@@ -30,7 +30,8 @@ public static class AdNotices
         Ui.Paragraph("Text", Fonts.Body, "Check your internet and try again.")));
 
     // These are up for a second or two, so they appear at once.
-    static SceneObject Notice(string name, SceneObject window) => Ui.Canvas(name, UiLayer.Toast, Ui.Dim(), Ui.AboveBanner(window));
+    static SceneObject Notice(string name, SceneObject window) =>
+        Ui.Canvas(name, UiLayer.Toast, Ui.Dim(), Ui.AboveBanner(window));
 
     // The dots shrink and fade toward the tail of the clockwise turn.
     static SceneObject Dot(int index)

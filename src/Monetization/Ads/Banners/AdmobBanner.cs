@@ -3,7 +3,7 @@ using Hearthmarch.Services.Ads;
 
 namespace Hearthmarch.Monetization.Ads;
 
-/// <summary>One banner slot of the ad network. It walks its id chain on failures, and then starts over after a back-off.</summary>
+/// <summary>One banner slot of the ad network. It walks its id chain on failures, then starts over after a back-off.</summary>
 sealed class AdmobBanner(AdsManager manager, string format)
 {
     readonly BackOff backOff = new();

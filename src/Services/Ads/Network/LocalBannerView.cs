@@ -11,10 +11,8 @@ sealed class LocalBannerView : IBannerView
     public LocalBannerView(AdStock stock, string unitId, BannerForm form, AdPosition position)
     {
         (this.stock, this.unitId) = (stock, unitId);
-        display = new BannerDisplay(form == BannerForm.Portrait ? PlaceholderBanner.PortraitSize : PlaceholderBanner.LandscapeSize)
-        {
-            Position = position,
-        };
+        var size = form == BannerForm.Portrait ? PlaceholderBanner.PortraitSize : PlaceholderBanner.LandscapeSize;
+        display = new BannerDisplay(size) { Position = position };
         display.Impression += () => Paid?.Invoke(LocalAdNetwork.ValueOf(AdStock.BannerRevenue));
     }
 

@@ -39,7 +39,8 @@ public abstract class DebuggableGameEventListener<TEvent, TResponse> : SharedAss
 }
 
 /// <summary>A listener that takes no value, and so can hear any event or variable.</summary>
-public abstract class BaseGameEventListener<TEvent, TResponse> : DebuggableGameEventListener<TEvent, TResponse>, IGameEventListener
+public abstract class BaseGameEventListener<TEvent, TResponse>
+    : DebuggableGameEventListener<TEvent, TResponse>, IGameEventListener
     where TEvent : GameEventBase
     where TResponse : CallbackList, new()
 {
