@@ -1,6 +1,5 @@
 using Hearthmarch.Content;
 using Hearthmarch.Content.Scenes;
-using Hearthmarch.Content.Scenes.Samples;
 using Hearthmarch.Content.Skin;
 using Hearthmarch.Desktop.Device;
 using Hearthmarch.Game;
@@ -14,13 +13,14 @@ static class Launcher
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolderLock(options.DataFolder);
+        LaunchArt.Prepare();
         using var window = new GameWindow(options.Size) { WaitsForDisplay = true };
         window.SetIcon(Artwork.WindowIcon);
 
         var catalog = GameCatalog.Create();
         using var run = Launch(catalog, folder.Path, options);
         using var speakers = AudioOutput.Open();
-        Stage.Load(options.Scene ?? (catalog.SceneNames.Contains(SceneNames.Boot) ? SceneNames.Boot : SampleScenes.Names.First()));
+        Stage.Load(options.Scene ?? SceneNames.Boot);
         window.Show();
         new GameLoop(window, run, signals).RunToEnd();
     }

@@ -17,7 +17,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     IReadOnlyDictionary<string, object> defaults = new Dictionary<string, object>();
     Dictionary<string, string>? fetched;
 
-    public Reply Fetching { get; } = new(2 * Moment, needsNetwork: true);
+    public Reply Fetching { get; } = new(Moment, needsNetwork: true);
 
     /// <summary>When set, a fetch that fails does so because it is throttled until then.</summary>
     public DateTime? ThrottledUntil { get; set; }

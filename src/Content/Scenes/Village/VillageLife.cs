@@ -14,7 +14,8 @@ public static class VillageLife
 {
     const float Clearance = 0.4f;
 
-    static readonly Lazy<WalkableArea> Ground = new(() => WalkableArea.Bake(ValleyGround.Outline, ValleyGround.Blockers, Clearance));
+    internal static readonly Lazy<WalkableArea> Ground =
+        new(() => WalkableArea.Bake(ValleyGround.Outline, ValleyGround.Blockers, Clearance));
 
     public static IEnumerable<SceneObject> Create()
     {

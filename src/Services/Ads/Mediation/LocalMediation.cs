@@ -17,7 +17,7 @@ public sealed class LocalMediation : IMediation
     public event Action? Initialized;
 
     /// <summary>A start that fails is never reported.</summary>
-    public Reply Starting { get; } = new(0.4f);
+    public Reply Starting { get; } = new(0.25f);
 
     public AdStock Stock { get; } = new();
 

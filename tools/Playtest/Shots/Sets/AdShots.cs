@@ -13,7 +13,7 @@ sealed class AdShots : IShotSet
     public void Take(Studio studio)
     {
         var game = studio.Open(RealGame.Settings(new PreparedSave().Quest(6).BuiltSoFar()));
-        Snap("splash", after: 0.85f);
+        Snap("splash", after: 0.65f);
         game.UntilVillage();
         var gate = AdsController.Instance;
 

@@ -1,0 +1,29 @@
+using Hearthmarch.Content.Models.Figures;
+using Hearthmarch.Content.Models.World;
+using Hearthmarch.Content.Scenes.Village;
+using Hearthmarch.Content.Skin;
+
+namespace Hearthmarch.Content;
+
+/// <summary>The art of the first screens, made on other cores while the window opens and the splash plays.</summary>
+public static class LaunchArt
+{
+    // Each fills a cache that the scenes' builders read; whoever asks before it is done waits for it.
+    static readonly Func<object>[] Work =
+    [
+        () => Artwork.Splash,
+        () => (Artwork.Logo, Font.Of(FontWeight.Bold)),
+        () => (Heroes.OnFoot(), Heroes.Swords, Villagers.Farmers, Villagers.Trader, Animals.Sheep, Animals.Deer, Animals.Bear),
+        () => BuildingModels.Types,
+        () => Enum.GetValues<NodeKind>().Select(kind => NodeModels.Of(kind)).ToList(),
+        () => VillageLife.Ground.Value,
+    ];
+
+    /// <summary>Call before the run exists, so that the work cannot touch it.</summary>
+    public static void Prepare()
+    {
+        foreach (var work in Work)
+            _ = Task.Run(work);
+        _ = Task.Run(() => ValleyScenery.PrepareAround(ValleyPlan.Start));
+    }
+}
