@@ -11,7 +11,7 @@ namespace Hearthmarch.Content.Templates;
 public static class UnitKit
 {
     const float ChestShare = 0.55f;
-    const float BarGap = 0.45f;
+    const float BarGap = 0.7f;
     const float OutlineWidth = 4;
 
     extension(Figure figure)

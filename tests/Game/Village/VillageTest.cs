@@ -10,6 +10,9 @@ public abstract class VillageTest : IDisposable
 
     protected Driver Driver => driver ?? throw new InvalidOperationException("Start the game first.");
 
+    /// <summary>A bare village on the last quest, where no tutorial interferes.</summary>
+    protected static PreparedSave Settled => new PreparedSave().Quest(52);
+
     public void Dispose()
     {
         driver?.Dispose();

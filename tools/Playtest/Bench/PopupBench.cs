@@ -29,7 +29,6 @@ sealed class PopupBench : IBenchmark
         Report("market");
         driver.Until(() => Stage.IsLoaded(SceneNames.Market));
 
-        void Report(string name) => meter.Report(
-            $"{name}_ms", Enumerable.Range(0, OpeningFrames).Max(_ => Meter.MillisecondsOf(() => meter.StepAndDraw(driver))));
+        void Report(string name) => meter.Report($"{name}_ms", meter.SlowestOf(driver, OpeningFrames));
     }
 }

@@ -75,12 +75,7 @@ public sealed class FarmerTaskManagerSO : DataAsset
             return;
 
         record.AddFarmerToFarm();
-        if (FarmBuildingController.Instance?.GetFarm(data.ResourceType, data.AssignedFarmId) is not { } camp)
-            return;
-
-        (data.FarmerId, data.TargetFarmBuilding, data.TargetTrans) = (farmer.Id, camp, camp.TargetWorkPoint);
-        if (activeFarmers.Brief(data.WithStatsOf(level), farmer, Square))
-            EventManager.TriggerEvent(GameEvents.OnVillagerAssigned, record);
+        SendOut(farmer, record, data.WithStatsOf(level));
     }
 
     /// <summary>Frees a farmer. His figure sees it in the record, and goes idle.</summary>
@@ -95,6 +90,18 @@ public sealed class FarmerTaskManagerSO : DataAsset
 
     static FarmbuildingData CampOf(ResourceType resource, int id) =>
         Camps.GetFarmBuildingData(resource, BuildingConfigSO.ConvertResourceTypeToBuildingType(resource), id);
+
+    static int WorkingAt(FarmbuildingData camp) => Roster.FarmerDatas.Count(farmer => farmer.AssignedFarmId == camp.Id);
+
+    void SendOut(FarmerData farmer, FarmbuildingData record, FarmerEventData data)
+    {
+        if (FarmBuildingController.Instance?.GetFarm(record.Type, record.Id) is not { } camp)
+            return;
+
+        (data.FarmerId, data.TargetFarmBuilding, data.TargetTrans) = (farmer.Id, camp, camp.TargetWorkPoint);
+        if (activeFarmers.Brief(data, farmer, Square))
+            EventManager.TriggerEvent(GameEvents.OnVillagerAssigned, record);
+    }
 
     void OnFarmBuildingReady(FarmBuilding camp)
     {
@@ -117,18 +124,23 @@ public sealed class FarmerTaskManagerSO : DataAsset
         }
     }
 
+    // A camp keeps its saved number meanwhile, so that quitting halfway through loses nobody.
     IEnumerator<Wait> InitCurrentFarmerBuildingDatas()
     {
         Roster.ResetAllTask();
         foreach (var record in Camps.FarmBuildingDatas.ToArray())
         {
             var level = DataManager.Player.BuildingsData.GetUpgradePathDataById(record.Id)?.CurrentLevel ?? 1;
-            (var farmers, record.CurrentFarmerNumber) = (record.CurrentFarmerNumber, 0);
-            for (var i = 0; i < farmers; i++)
+            record.CurrentFarmerNumber = Math.Min(record.CurrentFarmerNumber, record.CurrentMaxSlot);
+            while (WorkingAt(record) < record.CurrentFarmerNumber
+                && Roster.AssignTask(FarmerTaskType.FarmResource, record.Type, record.Id) is { } farmer)
             {
-                SetFarmer(new FarmerEventData { AssignedFarmId = record.Id, ResourceType = record.Type }, level);
+                var orders = new FarmerEventData { AssignedFarmId = record.Id, ResourceType = record.Type };
+                SendOut(farmer, record, orders.WithStatsOf(level));
                 yield return Wait.Seconds(SpawnInterval);
             }
+
+            record.CurrentFarmerNumber = WorkingAt(record);
         }
 
         // For anyone who was saved at work, and whom no camp has taken back.

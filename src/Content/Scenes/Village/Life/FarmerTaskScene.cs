@@ -55,7 +55,7 @@ static class FarmerTaskScene
             8,
             Ui.Label("Name", Fonts.Body, BuildingLooks.NameOf(camp.Type)).Growing().Aligned(Align.Left),
             Ui.Label("Number", Fonts.Body.In(UiColors.FadedInk)).Out(out Label number));
-        var places = Ui.Box("Room", 420, 84, CampPanel.Places(new(44, 52), 4, out var slots).Docked(Align.Left));
+        var places = Ui.Box("Room", 420, 100, CampPanel.Places(new(44, 52), 4, out var slots).Docked(Align.Left).Scaled(1.25f));
         return Ui.Card(
                 $"{camp.Type}",
                 RowHeight,

@@ -8,7 +8,9 @@ namespace Hearthmarch.Content.Scenes.Village;
 /// <summary>The figures that the farmer pool hands out.</summary>
 public static class VillageFarmers
 {
-    const float Speed = 3.8f;
+    // Each has a pace of his own, or a camp's farmers would set out as one clump.
+    const float SlowestPace = 3.2f;
+    const float FastestPace = 4.6f;
     const float IconSize = 0.8f;
 
     public static Template<FarmerBase>[] Templates =>
@@ -21,7 +23,8 @@ public static class VillageFarmers
             .With(new SpriteView { Sprite = Icons.Notice, Size = new(IconSize) });
 
         // A farmer must reach his very spot, so nobody may push him off it.
-        var farmer = figure.Object.With(icon).With(new NavAgent { Speed = Speed, Avoids = false }).Add(new FarmerBase
+        var agent = new NavAgent { Speed = Chance.Range(SlowestPace, FastestPace), Avoids = false };
+        var farmer = figure.Object.With(icon).With(agent).Add(new FarmerBase
         {
             WaitPos = ValleyPlan.Square,
             animator = figure.Animator,
