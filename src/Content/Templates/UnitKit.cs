@@ -3,11 +3,14 @@ using Hearthmarch.Content.Skin;
 using Hearthmarch.Engine.Navigation;
 using Hearthmarch.Engine.Physics;
 using Hearthmarch.Game.Army;
+using Hearthmarch.Game.Village;
 using Hearthmarch.Toolkit.Outlines;
 
 namespace Hearthmarch.Content.Templates;
 
-/// <summary>The pieces that make a figure a unit. Each call adds its piece to the figure and gives what the rules need of it.</summary>
+/// <summary>
+/// The pieces that make a figure a unit. Each call adds its piece to the figure and gives what the rules need of it.
+/// </summary>
 public static class UnitKit
 {
     const float ChestShare = 0.55f;
@@ -21,8 +24,11 @@ public static class UnitKit
         [
             .. Enum.GetValues<AnimState>()
                 .Where(state => figure.Animator.Motions.Has($"{state}"))
-                .Select(state => new AnimStateConfig(state, $"{state}", figure.Animator.Motions[$"{state}"].Variants.Count, Cues.Variant)),
+                .Select(state => new AnimStateConfig(
+                    state, $"{state}", figure.Animator.Motions[$"{state}"].Variants.Count, Cues.Variant)),
         ];
+
+        public Toolbelt Toolbelt => new([.. figure.Tools.Select(tool => tool.Object)]);
 
         /// <summary>Its agent and its collider.</summary>
         public void AddBody(int layer, bool avoids = true, bool setsOffTriggers = false) => figure.Object.With(
@@ -37,7 +43,8 @@ public static class UnitKit
             });
 
         /// <summary>Where it is hit, and where its effects play.</summary>
-        public Transform AddChest() => figure.Object.AddChild(new SceneObject("Chest").At(0, figure.Height * ChestShare, 0)).Transform;
+        public Transform AddChest() =>
+            figure.Object.AddChild(new SceneObject("Chest").At(0, figure.Height * ChestShare, 0)).Transform;
 
         public HpColorController AddHealthBar(float width = 1) => figure.Object
             .AddChild(Ui.HealthBar(out var fill, width).At(0, figure.Height + BarGap, 0))
@@ -58,7 +65,8 @@ public static class UnitKit
                 skinnedMeshRenderers = figure.Mount is { } mount ? [figure.Body, mount] : [figure.Body],
                 OutlineWidth = OutlineWidth,
             }),
-            normalMeshOutline = figure.Object.Add(new NormalMeshOutline { meshRenderers = [.. figure.Tools], OutlineWidth = OutlineWidth }),
+            normalMeshOutline = figure.Object.Add(
+                new NormalMeshOutline { meshRenderers = [.. figure.Tools], OutlineWidth = OutlineWidth }),
         };
 
         /// <summary>Puts the rules on the figure, and has its attack clips call them.</summary>

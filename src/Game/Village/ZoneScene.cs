@@ -13,8 +13,8 @@ sealed class ZoneScene(string sceneName)
     public Task Open() => LastChange = After(LastChange, () => SceneManagerWrapper.Add(sceneName));
 
     /// <summary>Closes the scene, unless it has closed itself.</summary>
-    public Task Close() =>
-        LastChange = After(LastChange, () => Stage.IsLoaded(sceneName) ? SceneManagerWrapper.Close(sceneName) : Task.CompletedTask);
+    public Task Close() => LastChange = After(
+        LastChange, () => Stage.IsLoaded(sceneName) ? SceneManagerWrapper.Close(sceneName) : Task.CompletedTask);
 
     static async Task After(Task earlier, Func<Task> change)
     {

@@ -27,7 +27,8 @@ public sealed class Meter(GameWindow window, string benchmark)
     public FrameCost Drawn(Driver driver, int frames = 120) => Measure(() => StepAndDraw(driver), frames);
 
     /// <summary>The milliseconds of the longest of the next whole frames.</summary>
-    public double SlowestOf(Driver driver, int frames) => Enumerable.Range(0, frames).Max(_ => MillisecondsOf(() => StepAndDraw(driver)));
+    public double SlowestOf(Driver driver, int frames) =>
+        Enumerable.Range(0, frames).Max(_ => MillisecondsOf(() => StepAndDraw(driver)));
 
     /// <summary>One whole frame.</summary>
     public void StepAndDraw(Driver driver)

@@ -8,4 +8,5 @@ public sealed record AnimalTable(Species Sheep, Species Deer, Species Bear);
 
 /// <summary>One kind of animal, as animals.json explains it.</summary>
 public sealed record Species(
-    MainClassTag Class, bool Fights, Stats Stats, Cost Reward, int Healing, float RunSpeed, float Territory, float Sight, float RestSeconds);
+    MainClassTag Class, bool Fights, Stats Stats, Cost Reward, int Healing,
+    float RunSpeed, float Territory, float Sight, float RestSeconds);

@@ -45,13 +45,18 @@ static class VillageRules
     {
         check.AtLeast(config.Configs, HeroUpgrade.TopLevel, "Configs");
         check.Each(config.Configs, "Configs", (hero, level) => level.That(
-            hero.BuyCost.ResourceCosts is [{ ResourceType: ResourceType.Relic, Amount: > 0 }], "BuyCost", "must be some relics"));
+            hero.BuyCost.ResourceCosts is [{ ResourceType: ResourceType.Relic, Amount: > 0 }],
+            "BuyCost",
+            "must be some relics"));
     }
 
     public static void CheckNodes(Dictionary<NodeKind, NodeSize> sizes, TuningCheck check)
     {
-        foreach (var kind in Enum.GetValues<NodeKind>().Where(kind => check.That(sizes.ContainsKey(kind), $"{kind}", "is missing")))
+        foreach (var kind in Enum.GetValues<NodeKind>())
         {
+            if (!check.That(sizes.ContainsKey(kind), $"{kind}", "is missing"))
+                continue;
+
             check.Positive(sizes[kind].Holds, $"{kind}.Holds");
             check.Positive(sizes[kind].RegrowSeconds, $"{kind}.RegrowSeconds");
         }

@@ -66,8 +66,11 @@ public abstract class HeroBase : UnitBase
 
     protected void TurnAlong(Vector3 direction, float rate)
     {
-        if (direction.Flat() != default)
-            Transform.LocalRotation = Rotations.Slerp(Transform.LocalRotation, Rotations.Look(direction.Flat()), GameTime.Delta * rate);
+        if (direction.Flat() == default)
+            return;
+
+        var goal = Rotations.Look(direction.Flat());
+        Transform.LocalRotation = Rotations.Slerp(Transform.LocalRotation, goal, GameTime.Delta * rate);
     }
 
     protected override void Die()

@@ -23,7 +23,8 @@ public sealed class HeroLooks
     // An outline smooths only the mesh that it starts with, and one that is not smoothed tears at every edge.
     public void WearBody(int index) => currentMesh.Mesh = SmoothMeshManager.CreateOrGetAsSkinnedMesh(meshes[index]);
 
-    public void WearWeapon(int index) => weaponMeshRenderer.Mesh = SmoothMeshManager.CreateOrGetAsNormalMesh(weaponMeshes[index]);
+    public void WearWeapon(int index) =>
+        weaponMeshRenderer.Mesh = SmoothMeshManager.CreateOrGetAsNormalMesh(weaponMeshes[index]);
 
     public void ShowOutlines(bool shown) => (normalMeshOutline.Enabled, skinnedMeshOutline.Enabled) = (shown, shown);
 

@@ -6,7 +6,9 @@ using Hearthmarch.Game.Feedback;
 
 namespace Hearthmarch.Game.Village;
 
-/// <summary>A village animal. It fights or flees a hero who enters its territory, is worth food when slain, and comes back.</summary>
+/// <summary>
+/// A village animal. It fights or flees a hero who enters its territory, is worth food when slain, and comes back.
+/// </summary>
 public sealed class Animal : RoamingUnit
 {
     const float delayBeforeEscape = 2;
@@ -180,7 +182,8 @@ public sealed class Animal : RoamingUnit
             if (postEscapeTimer < postEscapeWaitTime)
                 return;
         }
-        else if (CurrentTarget is { } threat && Territory.FlightPoint(Transform.Position, threat.Transform.Position) is { } refuge)
+        else if (CurrentTarget is { } threat
+            && Territory.FlightPoint(Transform.Position, threat.Transform.Position) is { } refuge)
         {
             Agent.Speed = EscapeSpeed;
             MoveHandle(refuge);

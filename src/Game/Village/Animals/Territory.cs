@@ -12,7 +12,8 @@ sealed class Territory(Vector3 defaultPos, Vector3 halfSize)
     const float FlightLength = 10;
     const float FlightSpread = 90;
 
-    public bool Contains(Vector3 place) => Vector2.LessThanOrEqualAll(Vector2.Abs((place - defaultPos).OnMap()), halfSize.OnMap());
+    public bool Contains(Vector3 place) =>
+        Vector2.LessThanOrEqualAll(Vector2.Abs((place - defaultPos).OnMap()), halfSize.OnMap());
 
     public Vector3? RoamPoint(Vector3 from)
     {

@@ -20,12 +20,14 @@ public class FarmBuilding : BuildingBase
     /// <summary>Sizes the fields to the mill's level, without refilling them.</summary>
     public void SetUpResourceCap(int buildingId)
     {
-        if (buildingId != BuildingId || BuildingConfigSO.Instance.GetLevel(BuildingId, BuildingData.UpgradePathData.CurrentLevel) is not { } level)
+        var level = BuildingConfigSO.Instance.GetLevel(BuildingId, BuildingData.UpgradePathData.CurrentLevel);
+        if (buildingId != BuildingId || level is null)
             return;
 
         foreach (var (index, node) in Fields.Index())
         {
-            var record = DataManager.Player.ResourcesData.GetResourceDataById(node.Id, new(node.Id, level.FarmFoodCap, node.TimeRevive));
+            var fresh = new ResourceData(node.Id, level.FarmFoodCap, node.TimeRevive);
+            var record = DataManager.Player.ResourcesData.GetResourceDataById(node.Id, fresh);
             record.BaseHp = level.FarmFoodCap;
             node.Object.SetActive(BuildingData.IsBuilt && index < level.FarmerMaxSlot);
             node.SetResourceData(record);

@@ -59,7 +59,8 @@ public sealed class FarmItem : Component
     /// <summary>With no farmer free the spotlight stands aside, so that one can be taken from another camp.</summary>
     public void Tut()
     {
-        if (Quest is not { CurrentQuest: LumberFarmerQuest, IsComplete: false } || crew?.Record.BuildingType != BuildingType.LumberCamp)
+        if (Quest is not { CurrentQuest: LumberFarmerQuest, IsComplete: false }
+            || crew?.Record.BuildingType != BuildingType.LumberCamp)
             return;
 
         EventManager.TriggerEvent(GameEvents.OffTutClick);

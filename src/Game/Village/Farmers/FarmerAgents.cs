@@ -16,7 +16,9 @@ sealed class FarmerAgents
 
     public void Clear() => agents.Clear();
 
-    /// <summary>Hands a farmer's figure its orders in a moment. One that is new appears at the place; false if none can be had.</summary>
+    /// <summary>
+    /// Hands a farmer's figure its orders in a moment. One that is new appears at the place; false if none can be had.
+    /// </summary>
     public bool Brief(FarmerEventData orders, FarmerData farmer, Vector3 firstPlace)
     {
         if ((agents.GetValueOrDefault(farmer.Id) ?? Spawn(farmer.Id, firstPlace)) is not { } agent)

@@ -7,7 +7,8 @@ using Hearthmarch.Game.Feedback;
 namespace Hearthmarch.Game.Village;
 
 /// <summary>
-/// The figure of one farmer. Idle, he strolls round the square; assigned, he reports to his camp, finds a work spot and harvests.
+/// The figure of one farmer. Idle, he strolls round the square; assigned, he reports to his camp, finds a work spot and
+/// harvests.
 /// His saved task is both his command and his record: he obeys it, and rewrites it every frame from what he sees.
 /// </summary>
 public sealed class FarmerBase : BaseEventBehaviour
@@ -166,7 +167,7 @@ public sealed class FarmerBase : BaseEventBehaviour
         while (currentTask == FarmerTaskType.Available)
         {
             // The agent ends its path on the nearest walkable ground, so a point inside a house traps nobody.
-            MoveHandle(WaitPos + new Vector3(Chance.Range(-StrollRange, StrollRange), 0, Chance.Range(-StrollRange, StrollRange)));
+            MoveHandle(WaitPos + StrollRange * new Vector3(Chance.Range(-1f, 1f), 0, Chance.Range(-1f, 1f)));
             while (Agent.RemainingDistance > Arrived)
                 yield return Wait.NextFrame;
 
@@ -200,7 +201,10 @@ public sealed class FarmerBase : BaseEventBehaviour
     // On his way the agent turns him; on the spot he turns to face the work.
     void FollowTargetHandle()
     {
-        if (currentTarget is not null && GetDistanceToTarget() <= targetAngleDistance)
-            Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, Rotations.Look(-currentTarget.Forward.Flat()), TurnSpeed * GameTime.Delta);
+        if (currentTarget is null || GetDistanceToTarget() > targetAngleDistance)
+            return;
+
+        var toWork = Rotations.Look(-currentTarget.Forward.Flat());
+        Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, toWork, TurnSpeed * GameTime.Delta);
     }
 }

@@ -62,5 +62,6 @@ public sealed class FarmerInteraction : Component
             EventManager.RegisterEvent<FarmerEventData>(GameEvents.UpdateFarmerDamage, UpdateDamageValue);
     }
 
-    protected override void OnDestroy() => EventManager.UnRegisterEvent<FarmerEventData>(GameEvents.UpdateFarmerDamage, UpdateDamageValue);
+    protected override void OnDestroy() =>
+        EventManager.UnRegisterEvent<FarmerEventData>(GameEvents.UpdateFarmerDamage, UpdateDamageValue);
 }

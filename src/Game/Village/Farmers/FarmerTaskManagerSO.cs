@@ -67,7 +67,9 @@ public sealed class FarmerTaskManagerSO : DataAsset
     public void SetAvaialbeFarmer(FarmerEventData data, FarmerData farmer) =>
         activeFarmers.Brief(data, farmer, data.FarmerId is 2 or 3 ? SecondHouse : FirstHouse);
 
-    /// <summary>Sends the first free farmer to the camp that the data names. Whether it has room is the caller's to test.</summary>
+    /// <summary>
+    /// Sends the first free farmer to the camp that the data names. Whether it has room is the caller's to test.
+    /// </summary>
     public void SetFarmer(FarmerEventData data, int level)
     {
         var record = CampOf(data.ResourceType, data.AssignedFarmId);

@@ -1,6 +1,8 @@
 namespace Hearthmarch.Game.Village;
 
-/// <summary>A bush, which fills up again when it is left alone. One that was picked bare shows only when it has regrown.</summary>
+/// <summary>
+/// A bush, which fills up again when it is left alone. One that was picked bare shows only when it has regrown.
+/// </summary>
 public sealed class Berry : ResourceBase
 {
     const float RefillSeconds = 10;

@@ -1,6 +1,8 @@
 namespace Hearthmarch.Game.Village;
 
-/// <summary>A field of the mill. It shows one stage at a time, is reaped in silence, and stays in place when it is empty.</summary>
+/// <summary>
+/// A field of the mill. It shows one stage at a time, is reaped in silence, and stays in place when it is empty.
+/// </summary>
 public sealed class Mill : ResourceBase
 {
     protected override void OnHit() { }

@@ -6,7 +6,9 @@ using Hearthmarch.Toolkit.Routines;
 
 namespace Hearthmarch.Game.Village;
 
-/// <summary>A resource node. Each hit pays what it takes off the hit points; emptied, the node regrows on a wall-clock timer.</summary>
+/// <summary>
+/// A resource node. Each hit pays what it takes off the hit points; emptied, the node regrows on a wall-clock timer.
+/// </summary>
 public abstract class ResourceBase : Component
 {
     /// <summary>The shares of its hit points at which a node changes its look.</summary>

@@ -23,7 +23,10 @@ sealed class Surroundings
     {
         NodesIn(centre, radius);
         return Nearest(
-            centre, resource, static (body, wanted) => body.Get<ResourceBase>() is { } node && node.Type == wanted ? node.GetAvaiableSlot() : null);
+            centre,
+            resource,
+            static (body, wanted) =>
+                body.Get<ResourceBase>() is { } node && node.Type == wanted ? node.GetAvaiableSlot() : null);
     }
 
     /// <summary>The nearest predator, or failing that the nearest prey.</summary>
@@ -40,7 +43,9 @@ sealed class Surroundings
     }
 
     Animal? NearestAnimal(Vector3 centre, AnimalTag tag) => Nearest(
-        centre, tag, static (body, wanted) => body.Get<Animal>() is { IsDead: false } animal && animal.animalTag == wanted ? animal : null);
+        centre,
+        tag,
+        static (body, wanted) => body.Get<Animal>() is { IsDead: false } animal && animal.animalTag == wanted ? animal : null);
 
     T? Nearest<T, TWanted>(Vector3 centre, TWanted wanted, Func<SceneObject, TWanted, T?> pick) where T : Component
     {

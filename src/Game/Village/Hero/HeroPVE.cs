@@ -73,9 +73,11 @@ public sealed class HeroPVE : HeroBase
 
     public void OnPar1() => ParticleManagerSO.Instance.PlayPaticle(Transform, default, ParticleManagerSO.Upright, EffectId.Glow);
 
-    public void ShowText(string text) => UIHelper.ShowResourceTextUi(Transform, text, UIHelper.ConvertResourceToId(ResourceType.Food));
+    public void ShowText(string text) =>
+        UIHelper.ShowResourceTextUi(Transform, text, UIHelper.ConvertResourceToId(ResourceType.Food));
 
-    public void UpdateSpeedUpBuff() => CurrentStat.MovementSpeed = BaseStat.MovementSpeed * (Has(BuffType.SpeedUp) ? SpeedUpFactor : 1);
+    public void UpdateSpeedUpBuff() =>
+        CurrentStat.MovementSpeed = BaseStat.MovementSpeed * (Has(BuffType.SpeedUp) ? SpeedUpFactor : 1);
 
     public void UpdateFarmUpBuff() => resourcePerHit = LevelConfig.ResourcePerHit * (Has(BuffType.FarmUp) ? FarmUpFactor : 1);
 

@@ -56,5 +56,6 @@ public sealed class BuffItem : RoamingOffer
         secondsShown = seconds;
     }
 
-    void Announce() => EventManager.TriggerEvent(buffType == BuffType.SpeedUp ? GameEvents.UpdateSpeedUpBuff : GameEvents.UpdateFarmUpBuff);
+    void Announce() =>
+        EventManager.TriggerEvent(buffType == BuffType.SpeedUp ? GameEvents.UpdateSpeedUpBuff : GameEvents.UpdateFarmUpBuff);
 }

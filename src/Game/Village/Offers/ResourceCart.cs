@@ -49,5 +49,6 @@ public sealed class ResourceCart : RoamingOffer
     }
 
     // The reward popup pays.
-    protected override void Grant() => EventManager.TriggerEvent(GameEvents.ShowRewardPopUp, new RewardEventData(resourceType, rewardAmount));
+    protected override void Grant() =>
+        EventManager.TriggerEvent(GameEvents.ShowRewardPopUp, new RewardEventData(resourceType, rewardAmount));
 }

@@ -40,7 +40,8 @@ public abstract class RoamingOffer : OfferZone
     public void ClaimReward()
     {
         breakAdsRef.Value = false;
-        EventManager.TriggerEvent(GameEvents.BtnClick, new TrackingDesignEventData(Names.Button, "user_click", Names.ButtonScreen));
+        var click = new TrackingDesignEventData(Names.Button, "user_click", Names.ButtonScreen);
+        EventManager.TriggerEvent(GameEvents.BtnClick, click);
         AdsController.Instance.ShowRewardAds(Names.Placement, () => breakAdsRef.Value = true, Complete);
     }
 

@@ -42,7 +42,8 @@ public sealed class AnimalTests : VillageTest
         Start(Settled);
         var deer = Named("Deer");
         Driver.Until(() => deer.currentState == UnitBase.UnitState.Idle, 20);
-        Driver.AwaitHero().Transform.Position = deer.Transform.Position + 3.8f * (ValleyPlan.DeerHomes[0] - deer.Transform.Position).Normalized();
+        var homeward = (ValleyPlan.DeerHomes[0] - deer.Transform.Position).Normalized();
+        Driver.AwaitHero().Transform.Position = deer.Transform.Position + 3.8f * homeward;
 
         Assert.False(Driver.TryUntil(() => deer.Agent.HasPath, 1.9f));
         Driver.Until(() => deer.Agent.Velocity.Length() > Table.Deer.RunSpeed - 0.1f, 0.6f);

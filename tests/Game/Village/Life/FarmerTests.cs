@@ -29,8 +29,10 @@ public sealed class FarmerTests : VillageTest
 
         Assert.Equal(Enumerable.Range(0, 20), Figures.Select(farmer => farmer.Id).Order());
         int[] camps = [Lumber, Mill, Stone, Gold];
-        Assert.Equal([3, 6, 4, 5], camps.Select(id => Figures.Count(farmer => farmer.Slot is not null && farmer.AssignedFarmId == id)));
-        Assert.Equal([3, 6, 4, 5], DataManager.Player.FarmBuildingsData.FarmBuildingDatas.OrderBy(camp => camp.Id).Select(camp => camp.CurrentFarmerNumber));
+        var atWork = Figures.Where(farmer => farmer.Slot is not null).ToLookup(farmer => farmer.AssignedFarmId);
+        var records = DataManager.Player.FarmBuildingsData.FarmBuildingDatas.ToDictionary(camp => camp.Id);
+        Assert.Equal([3, 6, 4, 5], camps.Select(id => atWork[id].Count()));
+        Assert.Equal([3, 6, 4, 5], camps.Select(id => records[id].CurrentFarmerNumber));
         Assert.Equal(18, Figures.Select(farmer => farmer.Slot).OfType<SlotFarm>().Distinct().Count());
         Assert.Equal(2, Figures.Count(farmer => farmer.iconAssign.Object.IsActive));
     }
@@ -62,8 +64,8 @@ public sealed class FarmerTests : VillageTest
         var spot = Figures[0].Slot!;
         Driver.OpenFarmerScreen();
 
-        foreach (var key in new[] { "StoneCamp/RemoveFarmer", "LumberCamp/AddFarmer", "LumberCamp/RemoveFarmer", "GoldCamp/AddFarmer" })
-            Driver.Tap(key);
+        foreach (var key in new[] { "StoneCamp/Remove", "LumberCamp/Add", "LumberCamp/Remove", "GoldCamp/Add" })
+            Driver.Tap($"{key}Farmer");
         Driver.Until(() => Owned(ResourceType.Gold) > 0, 30);
 
         Assert.Equal((0, true), (Owned(ResourceType.Wood), spot.IsAvaiable));

@@ -66,7 +66,8 @@ public sealed class HeroTests : VillageTest
 
         Assert.Equal(Enumerable.Repeat(resource, 4), swings);
         Assert.Equal((20, 20), (Owned(resource), node.BaseHp - node.CurrentHp));
-        Assert.Equal(tool, Hero.Object.Tree(includeInactive: false).SingleOrDefault(part => part.Name is "Axe" or "Pick" or "Sword")?.Name);
+        var shown = Hero.Object.Tree(includeInactive: false).Select(part => part.Name);
+        Assert.Equal(tool, shown.SingleOrDefault(name => name is "Axe" or "Pick" or "Sword"));
     }
 
     [Fact]
@@ -120,11 +121,11 @@ public sealed class HeroTests : VillageTest
         [
             .. ValleyPlan.Buildings.Append(ValleyPlan.TrainingGround).Select(plot => plot.Zone),
             .. Stage.FindAll<FarmBuilding>().Select(camp => camp.TargetWorkPoint.Position),
-            .. Stage.Find<ResourceController>()!.resourceBases.SelectMany(node => node.ListSlot).Select(spot => spot.Transform.Position),
+            .. Stage.Find<ResourceController>()!.resourceBases.SelectMany(node => node.ListSlot, (_, spot) => spot.Transform.Position),
             .. Stage.FindAll<RoamingOffer>().SelectMany(offer => offer.spawnPoints),
         ];
 
-        Assert.All(places, place => Assert.True(Walkable.PathBetween(Place, place) is [.., var end] && Vector3.Distance(end, place) < 0.05f));
+        Assert.All(places, place => Assert.Equal(0, Vector3.Distance(Walkable.PathBetween(Place, place)[^1], place), 0.05f));
         Assert.All(ValleyPlan.Nodes, node => Assert.True(Walkable.HasCompletePath(Place, node.Place)));
     }
 }

@@ -102,7 +102,8 @@ public sealed class NodeTests : VillageTest
         Assert.Equal([(100, 200), (100, 200)], Stage.FindAll<Mill>().Select(field => (field.CurrentHp, field.BaseHp)));
     }
 
-    static string Pieces(ResourceBase node) => string.Concat(node.Look.visualObjects.Select(piece => piece.IsActive ? '#' : '.'));
+    static string Pieces(ResourceBase node) =>
+        string.Concat(node.Look.visualObjects.Select(piece => piece.IsActive ? '#' : '.'));
 
     void Hit(ResourceBase node, int damage) => node.Strike(Driver.AwaitHero().Transform, damage, isCharacter: true);
 }

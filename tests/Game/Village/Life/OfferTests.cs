@@ -77,7 +77,7 @@ public sealed class OfferTests : VillageTest
         Driver.StepSeconds(1);
 
         Assert.Equal([new(ResourceType.Stone, load)], rewards);
-        Assert.Equal((false, false), (cart.isProcess, cart.panel.IsActive));
+        Assert.Equal((false, false), (cart.IsPresent, cart.panel.IsActive));
     }
 
     static BuffItem Pickup(BuffType buff) => Stage.FindAll<BuffItem>().Single(pickup => pickup.buffType == buff);

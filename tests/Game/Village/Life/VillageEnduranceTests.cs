@@ -23,14 +23,17 @@ public sealed class VillageEnduranceTests : VillageTest
     public void A_farmer_brings_in_what_his_camp_promises(int level)
     {
         const int Minutes = 8;
-        Start(Camps.Aggregate(Quiet.Farmers(24), (save, camp) => save.Level(camp.Id, level).Working(camp.Id, Row(camp).FarmerMaxSlot)));
+        Start(Camps.Aggregate(
+            Quiet.Farmers(24), (save, camp) => save.Level(camp.Id, level).Working(camp.Id, Row(camp).FarmerMaxSlot)));
         Pass(30);
         var before = Camps.Select(Stock).ToList();
 
         Pass(60 * Minutes);
 
         Assert.All(Camps, (camp, index) => Assert.InRange(
-            (Stock(camp) - before[index]) / (double)(Minutes * Row(camp).FarmerMaxSlot * Row(camp).ResourcePerMinute), 0.93, 1.07));
+            (Stock(camp) - before[index]) / (double)(Minutes * Row(camp).FarmerMaxSlot * Row(camp).ResourcePerMinute),
+            0.93,
+            1.07));
 
         UnlockCondition Row(BuildingPlot camp) => Tables.Buildings.Value.GetLevel(camp.Id, level)!;
     }

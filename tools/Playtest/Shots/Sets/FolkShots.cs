@@ -6,7 +6,9 @@ using Hearthmarch.Game.Village;
 
 namespace Hearthmarch.Playtest.Shots.Sets;
 
-/// <summary>The village in play: the hero at work and at the hunt, the farmers, the offers, and the farmer and hero screens.</summary>
+/// <summary>
+/// The village in play: the hero at work and at the hunt, the farmers, the offers, and the farmer and hero screens.
+/// </summary>
 sealed class FolkShots : IShotSet
 {
     public string Name => "folk";
@@ -54,14 +56,15 @@ sealed class FolkShots : IShotSet
         driver.StepSeconds(3);
         studio.Snap("setting-out");
         driver.StepSeconds(40);
-        foreach (var (name, x, z) in new[] { ("mill", -27, -23.5f), ("forest", -25, -37), ("quarry", 26, -32), ("ridge", 26, -9) })
+        foreach (var (name, x, z) in new[] { ("mill", -27, -18), ("forest", -25, -37), ("quarry", 26, -32), ("ridge", 26, -9) })
         {
             driver.WalkTo(new(x, 0, z));
             driver.StepSeconds(1.4f);
             studio.Snap(name);
         }
 
-        driver = Open(studio, Grown.Farmers(12).Level(6, 6).Level(7, 10).Working(6, 2).Working(7, 5).Working(9, 1).HeroAt(ValleyPlan.Square));
+        var staffed = Grown.Farmers(12).Level(6, 6).Level(7, 10).Working(6, 2).Working(7, 5).Working(9, 1);
+        driver = Open(studio, staffed.HeroAt(ValleyPlan.Square));
         driver.StepSeconds(12);
         studio.Snap("square");
         driver.OpenFarmerScreen();

@@ -37,9 +37,15 @@ public static class VillageBuildings
         var root = new SceneObject($"Building{plot.Id}").At(plot.Place)
             .With(finished, site, SiteModels.Ruin(plot.Size, finished).Turned(plot.Turn));
 
-        var look = new BuildingLook { BuildingObject = finished, UnlockObject = site, BoxPrice = nameBox, CostTexts = costTexts };
+        var look = new BuildingLook
+        {
+            BuildingObject = finished,
+            UnlockObject = site,
+            BoxPrice = nameBox,
+            CostTexts = costTexts,
+        };
         if (path.GetMaxLevel() > 1)
-            look = look with { UpgradeController = root.AddChild(BuildingSigns.MiniPopup()).Require<MiniPopUpUpgradeController>() };
+            look = look with { UpgradeController = root.AddChild(BuildingSigns.MiniPopup()).Get<MiniPopUpUpgradeController>() };
         return root.With(
             new SphereCollider { Centre = zone, Radius = Plot.ZoneRadius, IsTrigger = true },
             plot.IsCamp ? Camp(plot, look, root, nodes.OfCamp(plot.Id)) : RulesOf(plot, look));

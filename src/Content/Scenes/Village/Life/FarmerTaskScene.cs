@@ -22,7 +22,11 @@ static class FarmerTaskScene
                 Ui.Label("Note", Fonts.Note, "Build and upgrade houses for more farmers."),
             ]);
         yield return Ui.Canvas(
-                "FarmerTask", UiLayer.Popup, Ui.Dim(), Ui.TapArea("Outside").Out(out Button outside), Ui.AboveBanner(window.PopsIn(out _)))
+                "FarmerTask",
+                UiLayer.Popup,
+                Ui.Dim(),
+                Ui.TapArea("Outside").Out(out Button outside),
+                Ui.AboveBanner(window.PopsIn(out _)))
             .With(new FarmerTaskPanelController
             {
                 close = close,

@@ -37,32 +37,33 @@ static class HeroUpgradeScene
             Ui.UpgradeButton(out var upgrade, 480));
 
         var shared = SharedVariables.Current;
-        yield return Ui.Popup("HeroUpgrade", "HERO", out var close, Ui.Row("Hero", 20, portrait, stats), nextLevel).With(new HeroUpgrade
-        {
-            configSO = Tables.BattleHero.Value,
-            Figures = new()
+        yield return Ui.Popup("HeroUpgrade", "HERO", out var close, Ui.Row("Hero", 20, portrait, stats), nextLevel)
+            .With(new HeroUpgrade
             {
-                currentLv = level,
-                damage = damage,
-                hp = health,
-                meleeArmor = melee,
-                rangedArmor = ranged,
-                Picture = picture,
-                PictureAt = heroLevel => PictureOf(HeroLooks.TierAt(heroLevel)),
-            },
-            cost = cost,
-            requiredTowerCenter = towerLevel,
-            upgradeBtn = upgrade,
-            closeBtn = close,
-            requireLv = requirement,
-            upgradeBox = nextLevel,
-            parTrans = picture.Transform,
-            redColor = UiColors.Short,
-            breakAdsRef = shared.BreakAds,
-            heroLevel = shared.HeroLevel,
-            heroLevelUpEvent = shared.HeroLevelUp,
-            btnClick = shared.BtnClick,
-        });
+                configSO = Tables.BattleHero.Value,
+                Figures = new()
+                {
+                    currentLv = level,
+                    damage = damage,
+                    hp = health,
+                    meleeArmor = melee,
+                    rangedArmor = ranged,
+                    Picture = picture,
+                    PictureAt = heroLevel => PictureOf(HeroLooks.TierAt(heroLevel)),
+                },
+                cost = cost,
+                requiredTowerCenter = towerLevel,
+                upgradeBtn = upgrade,
+                closeBtn = close,
+                requireLv = requirement,
+                upgradeBox = nextLevel,
+                parTrans = picture.Transform,
+                redColor = UiColors.Short,
+                breakAdsRef = shared.BreakAds,
+                heroLevel = shared.HeroLevel,
+                heroLevelUpEvent = shared.HeroLevelUp,
+                btnClick = shared.BtnClick,
+            });
     }
 
     static SceneObject Stat(string name, Sprite icon, string text, out Label value) =>

@@ -24,7 +24,8 @@ static class VillageAnimals
             .. ValleyPlan.DeerHomes.Select(home => Create(Animals.Deer, table.Deer, home)),
             .. ValleyPlan.BearHomes.Select(home => Create(Animals.Bear, table.Bear, home)),
         ];
-        return new SceneObject("Animals").With(animals.Select(animal => animal.Object)).With(new AnimalController { animals = animals });
+        return new SceneObject("Animals").With(animals.Select(animal => animal.Object))
+            .With(new AnimalController { animals = animals });
     }
 
     static Animal Create(FigureModel model, Species species, Vector3 home)

@@ -1,5 +1,6 @@
 using Hearthmarch.Content.Models.Figures;
 using Hearthmarch.Content.Skin;
+using Hearthmarch.Content.Templates;
 using Hearthmarch.Engine.Navigation;
 using Hearthmarch.Game.Village;
 
@@ -29,7 +30,7 @@ public static class VillageFarmers
             WaitPos = ValleyPlan.Square,
             animator = figure.Animator,
             iconAssign = icon.Add(new IconAssignController()),
-            farmerInteraction = figure.Object.Add(new FarmerInteraction { tool = new([.. figure.Tools.Select(tool => tool.Object)]) }),
+            farmerInteraction = figure.Object.Add(new FarmerInteraction { tool = figure.Toolbelt }),
         });
         figure.Animator.On(Cues.OnFarm, farmer.OnFarm);
         return figure.Object;

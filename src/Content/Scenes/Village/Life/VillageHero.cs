@@ -36,7 +36,7 @@ static class VillageHero
             weapon = figure.AddWeapon(chest),
             hpController = figure.AddHealthBar(),
             Looks = figure.AddHeroLooks(Looks.Select(look => Heroes.OnFoot(look).Body)),
-            tool = new Toolbelt([.. figure.Tools.Select(tool => tool.Object)]),
+            tool = figure.Toolbelt,
             speedUp = figure.Object.Add(new ParticleEmitter(VillageEffects.SpeedTrail)),
             foodStep = figure.Object.Add(new ParticleEmitter(VillageEffects.Footstep)),
         });

@@ -19,7 +19,8 @@ static class VillageNodes
     public static ResourceController Create()
     {
         ResourceBase[] nodes = [.. ValleyPlan.Nodes.Select(Create)];
-        return new SceneObject("Nodes").With(nodes.Select(node => node.Object)).Add(new ResourceController { resourceBases = nodes });
+        return new SceneObject("Nodes").With(nodes.Select(node => node.Object))
+            .Add(new ResourceController { resourceBases = nodes });
     }
 
     /// <summary>The nodes that stay hidden until that camp shows them.</summary>
@@ -36,7 +37,13 @@ static class VillageNodes
             .With(new SphereCollider { Radius = place.Radius, Layer = Layers.Node });
         root.SetActive(place.CampId is null);
 
-        var growing = new AnimationScale { HideOnAwake = false, ShowOnAwake = false, AnimationEase = Ease.OutBack, Duration = GrowSeconds };
+        var growing = new AnimationScale
+        {
+            HideOnAwake = false,
+            ShowOnAwake = false,
+            AnimationEase = Ease.OutBack,
+            Duration = GrowSeconds,
+        };
         var look = new NodeLook
         {
             visualObjects = model.Pieces,

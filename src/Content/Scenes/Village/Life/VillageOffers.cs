@@ -32,7 +32,10 @@ static class VillageOffers
     static SceneObject Pickup(BuffType buff, string promise, IReadOnlyList<Vector3> places, SceneObject icons)
     {
         var words = Ui.Column(
-            "Words", 0, Ui.Label("Promise", Fonts.Heading, promise), Ui.Label("Time", Fonts.Note, $"for {BuffItem.BuffSeconds / 60} minutes"));
+            "Words",
+            0,
+            Ui.Label("Promise", Fonts.Heading, promise),
+            Ui.Label("Time", Fonts.Note, $"for {BuffItem.BuffSeconds / 60} minutes"));
         var panel = Panel(Icons.Of(buff), words, out var claim);
         var time = Ui.Badge("Time", "", Hue.Blue, 136).Pinned(Align.Bottom, 0, -2).Out(out Label timer);
         var icon = icons.AddChild(Ui.Portrait($"{buff}Icon", Icons.Of(buff), 132, Hue.Gold).With(time).Inactive());
@@ -79,7 +82,10 @@ static class VillageOffers
     static SceneObject Panel(Sprite icon, SceneObject words, out Button claim)
     {
         var offer = Ui.Column(
-            "Content", 12, Ui.Row("Prize", 14, Ui.Icon(icon, 104), words), Ui.AdButton("Claim", "GET").Wide(OfferWidth).Out(out claim));
+            "Content",
+            12,
+            Ui.Row("Prize", 14, Ui.Icon(icon, 104), words),
+            Ui.AdButton("Claim", "GET").Wide(OfferWidth).Out(out claim));
         return BuildingSigns.Sign("Offer", 0, Ui.Bubble("Bubble", offer)).Inactive();
     }
 }
