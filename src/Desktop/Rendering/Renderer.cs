@@ -17,6 +17,7 @@ public sealed class Renderer
     readonly ShadowMap shadows;
     readonly MeshPass meshPass;
     readonly QuadPass quadPass;
+    int pagesReady;
 
     internal Renderer(GL gl)
     {
@@ -35,6 +36,7 @@ public sealed class Renderer
     public void Draw(DrawList list, Rect viewport)
     {
         Draw(list, 0, viewport, viewport.Min == Vector2.Zero ? list.Background : Color.Black);
+        KeepPagesReady();
         meshes.EndFrame();
         textures.EndFrame();
     }
@@ -49,6 +51,15 @@ public sealed class Renderer
 
     /// <summary>Waits until everything asked for has been drawn.</summary>
     public void Finish() => gl.Finish();
+
+    // One more each frame, and none is let go: a popup that had to fetch five at once would open with a stall.
+    void KeepPagesReady()
+    {
+        var pages = Atlas.CostlyPages;
+        pagesReady = Math.Min(pagesReady + 1, pages.Length);
+        foreach (var page in pages.AsSpan(0, pagesReady))
+            textures[page].Bind();
+    }
 
     void Draw(DrawList list, uint framebuffer, Rect viewport, Color surround)
     {

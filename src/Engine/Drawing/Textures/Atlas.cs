@@ -1,3 +1,6 @@
+using System.Collections.Immutable;
+using System.Diagnostics.CodeAnalysis;
+
 namespace Hearthmarch.Engine.Drawing;
 
 /// <summary>Packs small pictures onto shared pages, so that many are drawn in one call. Any thread may add to it.</summary>
@@ -6,6 +9,8 @@ public sealed class Atlas(bool mipmaps = false, int pageSide = 1024)
 {
     const int PixelBytes = Texture.BytesPerPixel;
 
+    static ImmutableArray<Texture> costlyPages = [];
+
     // Smaller copies mix neighbouring pixels, so they need a wider moat.
     readonly int padding = mipmaps ? 4 : 1;
     readonly Lock packing = new();
@@ -13,6 +18,9 @@ public sealed class Atlas(bool mipmaps = false, int pageSide = 1024)
     int shelfTop;
     int shelfHeight;
     int shelfUsed;
+
+    /// <summary>The full pages of every atlas with mipmaps, which are slow to get ready for drawing.</summary>
+    public static ImmutableArray<Texture> CostlyPages => costlyPages;
 
     public Sprite Add(Texture picture) => Add(picture.Width, picture.Height, picture.Pixels);
 
@@ -47,11 +55,19 @@ public sealed class Atlas(bool mipmaps = false, int pageSide = 1024)
         if (shelfUsed + width > pageSide)
             (shelfTop, shelfHeight, shelfUsed) = (shelfTop + shelfHeight, 0, 0);
         if (page is null || shelfTop + height > pageSide)
-            (page, shelfTop, shelfHeight, shelfUsed) = (new(pageSide, pageSide) { Mipmaps = mipmaps }, 0, 0, 0);
+            TurnPage();
 
         shelfHeight = Math.Max(shelfHeight, height);
         shelfUsed += width;
         return (page, shelfUsed - width, shelfTop);
+    }
+
+    [MemberNotNull(nameof(page))]
+    void TurnPage()
+    {
+        if (page is { Mipmaps: true })
+            ImmutableInterlocked.Update(ref costlyPages, static (pages, full) => pages.Add(full), page);
+        (page, shelfTop, shelfHeight, shelfUsed) = (new(pageSide, pageSide) { Mipmaps = mipmaps }, 0, 0, 0);
     }
 
     // The moat repeats the picture's edge, so that filtering neither fades it nor lets a neighbour in.

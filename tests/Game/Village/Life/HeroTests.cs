@@ -117,11 +117,12 @@ public sealed class HeroTests : VillageTest
     public void Every_zone_node_work_spot_and_offer_can_be_reached_on_foot()
     {
         Start(Settled);
+        var nodes = Stage.Find<ResourceController>()!.resourceBases;
         Vector3[] places =
         [
             .. ValleyPlan.Buildings.Append(ValleyPlan.TrainingGround).Select(plot => plot.Zone),
             .. Stage.FindAll<FarmBuilding>().Select(camp => camp.TargetWorkPoint.Position),
-            .. Stage.Find<ResourceController>()!.resourceBases.SelectMany(node => node.ListSlot, (_, spot) => spot.Transform.Position),
+            .. nodes.SelectMany(node => node.ListSlot, (_, spot) => spot.Transform.Position),
             .. Stage.FindAll<RoamingOffer>().SelectMany(offer => offer.spawnPoints),
         ];
 
