@@ -94,6 +94,11 @@ public sealed class HeroPVE : HeroBase
     /// <summary>The hit frame of a harvest stroke.</summary>
     public void OnFarm() => currentResource?.Strike(Transform, resourcePerHit, isCharacter: true);
 
+    /// <summary>The end of a harvest stroke, which asks nothing of him.</summary>
+    public void OnFarmAnimEnd() { }
+
+    public void SetRunningHero(bool isRunning) => SetRunning(isRunning);
+
     public void PlayFootStep()
     {
         if (!foodStep.IsPlaying)

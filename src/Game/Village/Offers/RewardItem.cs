@@ -11,6 +11,9 @@ public sealed class RewardItem : OfferZone
     public required ResourceAdsController getRewardPopUp { get; init; }
 
     protected override SceneObject Popup => getRewardPopUp.Object;
+
+    /// <summary>There is no reward to show.</summary>
+    public void ShowReward() { }
 }
 
 /// <summary>The popup of a <see cref="RewardItem"/>.</summary>

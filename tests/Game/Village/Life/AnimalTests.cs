@@ -27,7 +27,7 @@ public sealed class AnimalTests : VillageTest
         Driver.AwaitHero().Transform.Position = ValleyPlan.Square;
 
         var reward = animal.foodAmount.ResourceCosts[0].Amount;
-        Assert.All(kills, kill => Assert.Equal(animal.UnitClass, kill));
+        Assert.Equal([animal.UnitClass], kills.Distinct());
         Assert.Equal(Enumerable.Repeat($"+{reward}", kills.Count), texts);
         Assert.InRange(Owned(ResourceType.Food) - kills.Count * reward, 0, swings.Count * Driver.AwaitHero().resourcePerHit);
         Driver.StepSeconds(99);

@@ -41,6 +41,7 @@ static class VillageHero
             foodStep = figure.Object.Add(new ParticleEmitter(VillageEffects.Footstep)),
         });
         figure.Animator.On(Cues.OnFarm, hero.OnFarm);
+        figure.Animator.On(Cues.OnFarmAnimEnd, hero.OnFarmAnimEnd);
         figure.Animator.On(Cues.PlayFootStep, hero.PlayFootStep);
         return hero;
     }
