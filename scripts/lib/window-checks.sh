@@ -27,7 +27,8 @@ refuses() {
 }
 
 start_game() {
-    "${program[@]}" "$@" >"$scratch/log" 2>&1 &
+    # A shell starts its background jobs deaf to an interrupt.
+    env --default-signal=INT "${program[@]}" "$@" >"$scratch/log" 2>&1 &
     game=$!
 }
 

@@ -1,8 +1,5 @@
 namespace Hearthmarch.Engine.Audio;
 
-/// <summary>The samples of a clip at <see cref="Mixer.SampleRate"/>. A mono clip has the same array on both sides.</summary>
-public sealed record Waveform(float[] Left, float[] Right);
-
 /// <summary>A named sound. Its length is known at once; its samples are made in the background when first wanted.</summary>
 public sealed class SoundClip(string name, float length, Func<Waveform> synthesise)
 {

@@ -42,19 +42,19 @@ sealed class Voice
         var step = new Vector2(GlidePerSample);
         for (var i = 0; i + 1 < stereo.Length; i += 2)
         {
-            if (position == wave.Left.Length && Loops)
+            if (position == wave.Length && Loops)
                 position = 0;
 
-            if (position == wave.Left.Length || (Ticket == 0 && gain == Vector2.Zero))
+            if (position == wave.Length || (Ticket == 0 && gain == Vector2.Zero))
             {
                 (samples, Ticket) = (null, 0);
                 return;
             }
 
             gain += Vector2.Clamp(target - gain, -step, step);
-            stereo[i] += wave.Left[position] * gain.X;
-            stereo[i + 1] += wave.Right[position] * gain.Y;
-            position++;
+            var heard = wave[position++] * gain;
+            stereo[i] += heard.X;
+            stereo[i + 1] += heard.Y;
         }
     }
 }

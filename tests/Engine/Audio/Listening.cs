@@ -14,7 +14,12 @@ static class Listening
         return clip;
     }
 
-    public static Waveform Samples(this SoundClip clip) => clip.Prepare().GetAwaiter().GetResult();
+    public static (float[] Left, float[] Right) Samples(this SoundClip clip)
+    {
+        var wave = clip.Prepare().GetAwaiter().GetResult();
+        var instants = Enumerable.Range(0, wave.Length);
+        return ([.. instants.Select(i => wave[i].X)], [.. instants.Select(i => wave[i].Y)]);
+    }
 
     /// <summary>The next stretch of the stream, left and right in turn.</summary>
     public static float[] Pull(this Mixer mixer, float seconds)

@@ -14,38 +14,46 @@ static class Reverb
     /// <summary>Adds the hall to a signal. Giving each ear its own <paramref name="offset"/> makes the hall wide.</summary>
     public static void AddTo(float[] samples, float amount, int offset)
     {
-        var hall = new float[samples.Length];
-        foreach (var delay in EchoDelays)
-            AddEcho(samples, hall, delay + offset);
-
-        foreach (var delay in SmearDelays)
-            Diffuse(hall, delay + offset);
-
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] += hall[i] * amount / EchoDelays.Length;
-    }
-
-    static void AddEcho(float[] dry, float[] hall, int delay)
-    {
-        var line = new float[delay];
-        var feedback = MathF.Pow(0.001f, delay / Wave.Rate / RingSeconds);
-        var dulled = 0f;
-        for (int i = 0, at = 0; i < dry.Length; i++, at = at + 1 == delay ? 0 : at + 1)
+        var echoes = Array.ConvertAll(EchoDelays, delay => new DelayLine(delay + offset));
+        var smears = Array.ConvertAll(SmearDelays, delay => new DelayLine(delay + offset));
+        foreach (ref var sample in samples.AsSpan())
         {
-            hall[i] += line[at];
-            dulled += (line[at] - dulled) * Brightness;
-            line[at] = dry[i] + dulled * feedback;
+            var hall = 0f;
+            foreach (var line in echoes)
+                hall += line.Echo(sample);
+            foreach (var line in smears)
+                hall = line.Diffuse(hall);
+            sample += hall * amount / echoes.Length;
         }
     }
 
-    static void Diffuse(float[] samples, int delay)
+    sealed class DelayLine(int delay)
     {
-        var line = new float[delay];
-        for (int i = 0, at = 0; i < samples.Length; i++, at = at + 1 == delay ? 0 : at + 1)
+        readonly float[] line = new float[delay];
+        readonly float feedback = MathF.Pow(0.001f, delay / Wave.Rate / RingSeconds);
+        float dulled;
+        int at;
+
+        public float Echo(float dry)
         {
-            var fed = samples[i] + line[at] * Smear;
-            samples[i] = line[at] - fed * Smear;
-            line[at] = fed;
+            var heard = line[at];
+            dulled += (heard - dulled) * Brightness;
+            Feed(dry + dulled * feedback);
+            return heard;
+        }
+
+        public float Diffuse(float sample)
+        {
+            var heard = line[at];
+            var fed = sample + heard * Smear;
+            Feed(fed);
+            return heard - fed * Smear;
+        }
+
+        void Feed(float sample)
+        {
+            line[at] = sample;
+            at = at + 1 == line.Length ? 0 : at + 1;
         }
     }
 }

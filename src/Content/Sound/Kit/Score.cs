@@ -52,16 +52,17 @@ sealed class Score(float beatsPerMinute, int beatsPerBar, int bars)
         var (left, right) = Perform();
         Reverb.AddTo(left, HallAmount, 0);
         Reverb.AddTo(right, HallAmount, RightEarOffset);
-        (left, right) = (CutToLength(left, loops), CutToLength(right, loops));
+        End(left, loops);
+        End(right, loops);
 
         var gain = peak / MathF.Max(Wave.Peak(left), Wave.Peak(right));
         for (var i = 0; i < left.Length; i++)
             (left[i], right[i]) = (left[i] * gain, right[i] * gain);
 
-        return new Waveform(left, right);
+        return new Waveform(left.AsSpan(0, Wave.Count(Seconds)), right.AsSpan(0, Wave.Count(Seconds)));
     }
 
-    Waveform Perform()
+    (float[] Left, float[] Right) Perform()
     {
         const float Looseness = 0.008f;
         var left = new float[Wave.Count(Seconds + TailSeconds)];
@@ -86,16 +87,18 @@ sealed class Score(float beatsPerMinute, int beatsPerBar, int bars)
             }
         }
 
-        return new Waveform(left, right);
+        return (left, right);
     }
 
-    float[] CutToLength(float[] samples, bool loops)
+    /// <summary>Rings the tail on into the start of a loop, or fades a jingle out. It works in place, as a tune is large.</summary>
+    void End(float[] samples, bool loops)
     {
-        var cut = new Wave(Seconds);
-        var length = cut.Samples.Length;
-        for (var i = 0; i < (loops ? samples.Length : length); i++)
-            cut.Samples[i < length ? i : i - length] += samples[i];
-
-        return (loops ? cut : cut.Faded(0.002f, beatsPerBar * Beat / 2)).Samples;
+        var length = Wave.Count(Seconds);
+        var fade = Wave.Count(beatsPerBar * Beat / 2);
+        for (var i = length; loops && i < samples.Length; i++)
+            samples[i - length] += samples[i];
+        for (var left = 0; !loops && left < fade; left++)
+            samples[length - 1 - left] *= Wave.Ease((float)left / fade);
+        samples.AsSpan(length).Clear();
     }
 }

@@ -46,5 +46,5 @@ sealed class Wave(float seconds)
 
     public Wave AtPeak(float level) => new Wave(seconds).Add(this, level);
 
-    static float Ease(float part) => part >= 1 ? 1 : part * part * (3 - 2 * part);
+    public static float Ease(float part) => part >= 1 ? 1 : part * part * (3 - 2 * part);
 }

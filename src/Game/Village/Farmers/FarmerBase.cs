@@ -63,6 +63,9 @@ public sealed class FarmerBase : BaseEventBehaviour
         (currentCoolDown, currentTask, isSetup) = (CooldownShare * data.AtkSpeed, FarmerTaskType.None, true);
     }
 
+    /// <summary>Sets the place that he walks to while he has a task.</summary>
+    public void HeadFor(Transform? target) => (currentTarget, currentTargetPos) = (target, target?.Position ?? currentTargetPos);
+
     /// <summary>The hit frame of a stroke.</summary>
     public void OnFarm() => farmerInteraction.TryHarvestResource();
 
@@ -187,8 +190,6 @@ public sealed class FarmerBase : BaseEventBehaviour
         Waiting();
         SoundManagerSO.Instance.PlayFarmingSound(Transform, FarmSoundId.AnyFarmerIdle);
     }
-
-    void HeadFor(Transform? target) => (currentTarget, currentTargetPos) = (target, target?.Position ?? currentTargetPos);
 
     void ReleaseSpot()
     {
