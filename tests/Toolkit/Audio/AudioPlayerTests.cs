@@ -54,7 +54,7 @@ public sealed class AudioPlayerTests : DrivenTest
     [Fact]
     public void A_clip_that_ignores_distance_plays_from_anywhere()
     {
-        Player.PlaySoundAt(new SoundClip("Chime", 1, Knock.Samples) { IgnoresDistance = true }, new Vector3(500));
+        Player.PlaySoundAt(new SoundClip("Chime", 1, () => Knock.Prepare().Result) { IgnoresDistance = true }, new Vector3(500));
         Driver.Step();
         Assert.Single(Heard);
     }
