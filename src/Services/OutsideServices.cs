@@ -1,6 +1,7 @@
 using Hearthmarch.Services.Ads;
 using Hearthmarch.Services.Analytics;
 using Hearthmarch.Services.RemoteConfig;
+using Hearthmarch.Services.Review;
 
 namespace Hearthmarch.Services;
 
@@ -19,4 +20,6 @@ public static class OutsideServices
     public static IAttribution Attribution => StandIns.Current.Attribution;
 
     public static IRemoteConfig RemoteConfig => StandIns.Current.RemoteConfig;
+
+    public static IStoreReview Review => StandIns.Current.Review;
 }

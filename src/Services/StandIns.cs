@@ -1,6 +1,7 @@
 using Hearthmarch.Services.Ads;
 using Hearthmarch.Services.Analytics;
 using Hearthmarch.Services.RemoteConfig;
+using Hearthmarch.Services.Review;
 
 namespace Hearthmarch.Services;
 
@@ -24,4 +25,6 @@ public sealed class StandIns
     public LocalAttribution Attribution { get; } = new();
 
     public LocalRemoteConfig RemoteConfig { get; } = new();
+
+    public LocalStoreReview Review { get; } = new();
 }

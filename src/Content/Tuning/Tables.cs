@@ -1,5 +1,6 @@
 using Hearthmarch.Content.Scenes.Village;
 using Hearthmarch.Game.Data;
+using Hearthmarch.Game.Hud;
 
 namespace Hearthmarch.Content.Tuning;
 
@@ -7,6 +8,7 @@ namespace Hearthmarch.Content.Tuning;
 public static class Tables
 {
     public static readonly TuningTable<BuildingConfigSO> Buildings = new("buildings.json", BuildingRules.Check);
+    public static readonly TuningTable<LegalPages> LegalPages = new("legal-pages.json", LegalPageRules.Check);
     public static readonly TuningTable<TradeConfigSO> Trades = new("trades.json", TradeRules.Check);
     public static readonly TuningTable<FarmerConfigSO> Farmers = new("farmers.json", VillageRules.CheckFarmers);
     public static readonly TuningTable<HeroPVEConfigSO> VillageHero = new("village-hero.json", VillageRules.CheckHero);

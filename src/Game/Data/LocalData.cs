@@ -10,8 +10,8 @@ namespace Hearthmarch.Game.Data;
 public sealed class LocalData : BinaryData
 {
     public const int NoBuilding = -1;
+    public const int LowestGoodRating = 4;
     const int OpeningHeroLevel = 10;
-    const int LowestGoodRating = 4;
 
     /// <summary>A battle is on. Not saved.</summary>
     public bool IsPvp { get; set; }

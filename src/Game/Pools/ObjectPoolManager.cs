@@ -15,6 +15,7 @@ public sealed class ObjectPoolManager : Component
     readonly NamedPool<ResourceObject> resourcePool = new();
     readonly NamedPool<FarmerBase> farmerPool = new();
     readonly NamedPool<ResourceTextAnimation> resourceTextPool = new();
+    readonly NamedPool<CoinItem> currencyItemPool = new();
 
     public static ObjectPoolManager? Instance => First.Value.IfAlive();
 
@@ -36,6 +37,11 @@ public sealed class ObjectPoolManager : Component
 
     /// <summary>Holds the floating texts, in place of <see cref="PoolParent"/>.</summary>
     public Transform? WorldCanvasParent { get; init; }
+
+    public Template? CurrencyItemTemplate { get; init; }
+
+    /// <summary>Holds the flying coins.</summary>
+    public Transform? UiCanvasParent { get; init; }
 
     /// <summary>A unit of that level index, or null when there is no template for it.</summary>
     public UnitBase? SpawnUnit(BuildingType buildingType, int level, bool isEnemy)
@@ -86,6 +92,16 @@ public sealed class ObjectPoolManager : Component
     }
 
     public void RemoveResourceText(ResourceTextAnimation obj) => resourceTextPool.Park(obj);
+
+    /// <summary>A coin with that sprite id, or null when there is no template.</summary>
+    public CoinItem? SpawnCurrencyItem(int id)
+    {
+        var coin = CurrencyItemTemplate is null ? null : currencyItemPool.Take(CurrencyItemTemplate, UiCanvasParent ?? PoolParent);
+        coin?.SetUp(id);
+        return coin;
+    }
+
+    public void RemoveCurrencyItem(CoinItem obj) => currencyItemPool.Park(obj);
 
     protected override void OnCreate() => First.Value = Instance ?? this;
 

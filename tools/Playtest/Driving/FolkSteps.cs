@@ -1,7 +1,6 @@
 using Hearthmarch.Content.Scenes.Village;
 using Hearthmarch.Game;
 using Hearthmarch.Game.Village;
-using Hearthmarch.Toolkit.Scenes;
 
 namespace Hearthmarch.Playtest.Driving;
 
@@ -59,7 +58,7 @@ public static class FolkSteps
 
         public void OpenFarmerScreen()
         {
-            SceneManagerWrapper.Add(SceneNames.FarmerTask).Forget();
+            driver.TapWhenReady("FarmersButton");
             driver.StepSeconds(PopupSeconds);
         }
     }

@@ -12,6 +12,8 @@ public static class GamePlayScene
     public static void AddTo(Catalog catalog) => catalog
         .Scene(SceneNames.GamePlay, Build)
         .Scene(SceneNames.UpgradeBuilding, UpgradeScene.Build)
+        .Scene(SceneNames.Setting, SettingScene.Build)
+        .Scene(SceneNames.Rating, RatingScene.Build)
         .Scene(SceneNames.FarmerTask, FarmerTaskScene.Build)
         .Scene(SceneNames.HeroUpgrade, HeroUpgradeScene.Build)
         .Scene(SceneNames.Market, MarketScene.Build);

@@ -22,12 +22,14 @@ public static class VillageLife
         var controls = Ui.Canvas("Controls", UiLayer.Joystick, Ui.Joystick().Out(out Joystick joystick).Inactive());
         var hero = VillageHero.Create(joystick);
         var nodes = VillageNodes.Create();
+        var coins = RewardEffects.CoinCanvas();
         return
         [
             ValleyScenery.Create().With(new NavSurface(Ground.Value)),
-            Pools(),
+            Pools(coins.Transform),
             Cameras(hero.Transform),
             controls,
+            VillageHud.Create(coins),
             hero.Object,
             nodes.Object,
             VillageBuildings.Create(nodes),
@@ -59,13 +61,15 @@ public static class VillageLife
         new SceneObject("Camera").With(new Camera(), new CameraDirector()),
         VirtualCamera.Overhead("VillageCamera", new VirtualCamera { Follow = hero }, pitch: 50, distance: 42));
 
-    static SceneObject Pools()
+    static SceneObject Pools(Transform coinCanvas)
     {
         var pools = new SceneObject("Pools");
         return pools.With(new ObjectPoolManager
         {
             PoolParent = pools.Transform,
             ResourceTextTemplate = FloatingText.Template,
+            CurrencyItemTemplate = RewardEffects.Coin,
+            UiCanvasParent = coinCanvas,
             farmerTemplate = VillageFarmers.Templates,
             resourceTemplates = new[] { ResourceType.Wood, ResourceType.Food, ResourceType.Stone, ResourceType.Gold }.ToDictionary(
                 type => type,

@@ -12,11 +12,13 @@ public enum UiLayer
     BattlePanel = 50,
     Result = 60,
     Popup = 70,
+    Wallet = 75,
 
     /// <summary>A question or notice on top of a popup.</summary>
     Prompt = 80,
     Dialog = 90,
     Reward = 100,
+    Coins = 105,
     Spotlight = 110,
     Hand = 120,
     Toast = 130,
