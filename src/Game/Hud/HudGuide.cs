@@ -23,7 +23,7 @@ public sealed class HudGuide : Component
     bool isPointing;
     double nextLook;
 
-    // A player who followed the spotlight and came back may lack what the step needs, and must be free to go and earn it.
+    // A player who followed the spotlight and came back may lack what the step needs, and must be free to earn it.
     bool Shines => wantsSpotlight && followedQuest != quest;
 
     /// <summary>Points at the button until the quest is met; with no button, at nothing.</summary>

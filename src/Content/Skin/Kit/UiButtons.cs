@@ -3,7 +3,7 @@ namespace Hearthmarch.Content.Skin;
 /// <summary>The widgets of a setting's switch: the rules show one of the two labels and swap the two backgrounds.</summary>
 public sealed record ToggleParts(Button Button, Label On, Label Off, Image Box);
 
-/// <summary>The kit's buttons. Each sinks when pressed and turns grey when off; its picture is the button's background.</summary>
+/// <summary>The kit's buttons. Each sinks and clicks when pressed and turns grey when off; its picture is its background.</summary>
 public static class UiButtons
 {
     const float Width = 360;
@@ -37,7 +37,12 @@ public static class UiButtons
             Ui.Pressable(name, Panels.RoundButton(hue), Panels.RoundButton(Hue.Grey), IconOnKey(icon, size * 0.54f, size))
                 .Sized(size, size);
 
-        public static SceneObject CloseButton(string name = "Close") => Ui.RoundButton(name, Icons.Close, Hue.Red);
+        public static SceneObject CloseButton(string name = "Close")
+        {
+            var close = Ui.RoundButton(name, Icons.Close, Hue.Red).Out(out Button button);
+            button.Feedback = UiSounds.Close;
+            return close;
+        }
 
         /// <summary>A large key of the HUD, its icon bursting out of the top and a word under it.</summary>
         public static SceneObject MenuButton(string name, Sprite icon, string text, Hue hue = Hue.Blue, float size = 190) =>
@@ -79,8 +84,14 @@ public static class UiButtons
         public static SceneObject Pressable(string name, Sprite sprite, Sprite? off, params IEnumerable<SceneObject> content)
         {
             var face = Ui.Group("Face", content).On(sprite).Out(out Image background);
-            return Ui.Box(name, Ui.TouchSize, Ui.TouchSize, face)
-                .With(new Button { Background = background, DisabledSprite = off, Face = face.Rect, SinkDepth = SinkDepth });
+            return Ui.Box(name, Ui.TouchSize, Ui.TouchSize, face).With(new Button
+            {
+                Background = background,
+                DisabledSprite = off,
+                Face = face.Rect,
+                SinkDepth = SinkDepth,
+                Feedback = UiSounds.Tap,
+            });
         }
 
         /// <summary>An unseen button that covers its parent.</summary>

@@ -24,6 +24,7 @@ public static class UiWindows
                 .Wide(Ui.InnerWidth + WindowMargin.Total.X)
                 .Padded(WindowMargin)
                 .On(Panels.Frame)
+                .With(new OpeningSound())
                 .With(Ui.Ribbon(title).Pinned(Align.Top, 0, -16).Loose());
 
         /// <summary>Darkens everything behind it and keeps the pointer from it.</summary>

@@ -10,6 +10,9 @@ public sealed class Button : Control, IPressHandler, IClickHandler
 
     public event Action? Clicked;
 
+    /// <summary>Acknowledges a click of the pointer, as with a sound. It outlasts the listeners.</summary>
+    public Action? Feedback { get; set; }
+
     /// <summary>The image that shows the state: by the sprites below, or else by darkening.</summary>
     public Image? Background { get; set; }
 
@@ -35,8 +38,11 @@ public sealed class Button : Control, IPressHandler, IClickHandler
 
     void IClickHandler.OnPointerClick(PointerEvent pointer)
     {
-        if (AcceptsInput)
-            Invoke();
+        if (!AcceptsInput)
+            return;
+
+        Invoke();
+        Feedback?.Invoke();
     }
 
     protected override void OnDisable() => SetPressed(false);

@@ -46,7 +46,7 @@ static class RewardEffects
             Ui.Sunburst(760),
             Ui.Icon(null, 250).Out(out Image icon),
             Ui.Label("Amount", Fonts.Huge).Shifted(0, -180).Out(out Label amount));
-        prize.Shifted(0, 330).PopsIn(out var animation, shown: false);
+        prize.Shifted(0, 400).PopsIn(out var animation, shown: false);
         return Ui.Canvas("Reward", UiLayer.Reward, prize)
             .With(new RewardPopUpController { rewards = Pictures, icon = icon, value = amount, animationFade = animation });
     }

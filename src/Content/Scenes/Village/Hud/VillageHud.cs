@@ -10,7 +10,8 @@ static class VillageHud
     /// <summary>The resources that have a counter, by resource number.</summary>
     public static readonly IReadOnlyList<ResourceType> Counted = Enum.GetValues<ResourceType>()[..(int)ResourceType.Diamond];
 
-    const float SideKey = 180;
+    const float SideKey = 190;
+    const float SideKeyOffset = 300;
     const float BattleKey = 240;
     const float KeyMargin = 24;
 
@@ -22,9 +23,9 @@ static class VillageHud
         var level = Ui.Badge("BattleLevel", "", Hue.Red, 132).Pinned(Align.TopRight, -22, -4).Out(out Label levelBattle);
         var buttons = Ui.AboveBanner(
             Ui.IconButton("SettingsButton", Icons.Settings, size: 116).Pinned(Align.TopRight, -84, -84).Out(out Button settings),
-            Key("FarmersButton", Icons.Farmer, "FARMERS", Hue.Green, SideKey, -400).Out(out Button farmers),
-            Key("TrainButton", Icons.Train, "TRAIN", Hue.Blue, SideKey, 150).Out(out Button train),
-            Key("BattleButton", Icons.Battle, "BATTLE", Hue.Orange, BattleKey, 386).With(level).Out(out Button battle)
+            Key("FarmersButton", Icons.Farmer, "FARMERS", Hue.Green, SideKey, -SideKeyOffset).Out(out Button farmers),
+            Key("TrainButton", Icons.Train, "TRAIN", Hue.Blue, SideKey, SideKeyOffset).Out(out Button train),
+            Key("BattleButton", Icons.Battle, "BATTLE", Hue.Orange, BattleKey, 0).With(level).Out(out Button battle)
                 .With(new ButtonCustom { enableScaleShakeEffect = true, shakeScale = 1.1f }));
 
         // The wallet lies over the popups, where prices are weighed against it.

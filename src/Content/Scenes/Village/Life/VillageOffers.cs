@@ -20,7 +20,7 @@ static class VillageOffers
 
     public static SceneObject Create()
     {
-        var icons = Ui.Column("Buffs", 40).Docked(Align.TopRight, 34, 400);
+        var icons = Ui.Column("Buffs", 40).Docked(Align.TopRight, 18, 220);
         return new SceneObject("Offers")
             .With(
                 Pickup(BuffType.SpeedUp, "Run faster", ValleyPlan.SpeedPickupSpots, icons),
