@@ -27,7 +27,7 @@ public static class VillageLife
         [
             ValleyScenery.Create().With(new NavSurface(Ground.Value)),
             Pools(coins.Transform),
-            Cameras(hero.Transform),
+            CameraRig.Create(hero.Transform, controls.Add(new CanvasGroup())),
             controls,
             VillageHud.Create(coins),
             hero.Object,
@@ -56,10 +56,6 @@ public static class VillageLife
             TimerController = timers,
         });
     }
-
-    static SceneObject Cameras(Transform hero) => new SceneObject("Cameras").With(
-        new SceneObject("Camera").With(new Camera(), new CameraDirector()),
-        VirtualCamera.Overhead("VillageCamera", new VirtualCamera { Follow = hero }, pitch: 50, distance: 42));
 
     static SceneObject Pools(Transform coinCanvas)
     {

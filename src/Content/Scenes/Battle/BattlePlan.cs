@@ -1,0 +1,49 @@
+using Hearthmarch.Engine.Navigation;
+
+namespace Hearthmarch.Content.Scenes.Battle;
+
+/// <summary>Where things stand on the battlefield, in (x, z) from its centre. The player's side is the south.</summary>
+public static class BattlePlan
+{
+    public const int StacksAcross = 4;
+    public const int CellsAcross = 3;
+    public const float CellPitch = 1.25f;
+    public const float StackPitch = 4.2f;
+    public const int EnemyRows = 13;
+    public const int EnemyColumns = 12;
+
+    const float EnemyPitch = 1.45f;
+    const float FrontStacks = -5.5f;
+    const float FrontEnemies = 7;
+
+    // The hero starts between the two middle files of stacks.
+    const float Aisle = 0.9f;
+
+    static readonly Lazy<WalkableArea> Baked = new(() => WalkableArea.Bake(
+        [.. new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select(corner => Centre.OnMap() + corner * Size / 2)],
+        [],
+        clearance: 0.5f));
+
+    /// <summary>In the world: out of sight and earshot of the village.</summary>
+    public static Vector3 Centre => new(400, 0, 0);
+
+    public static Vector2 Size => new(23, 60);
+
+    public static Vector3 HeroStart => new(0, 0, -20);
+
+    public static WalkableArea Ground => Baked.Value;
+
+    /// <summary>Stacks count from the front left, row by row.</summary>
+    public static Vector2 StackAt(int index)
+    {
+        var file = index % StacksAcross - (StacksAcross - 1) / 2f;
+        return new(file * StackPitch + MathF.Sign(file) * Aisle / 2, FrontStacks - index / StacksAcross * StackPitch);
+    }
+
+    /// <summary>From the middle of its stack; cells count like stacks.</summary>
+    public static Vector2 CellAt(int index) => new Vector2(index % CellsAcross - 1, 1 - index / CellsAcross) * CellPitch;
+
+    /// <summary>Row 0 is the enemy's front.</summary>
+    public static Vector2 EnemyAt(int row, int column) =>
+        new((column - (EnemyColumns - 1) / 2f) * EnemyPitch, FrontEnemies + row * EnemyPitch);
+}
