@@ -12,5 +12,8 @@ public sealed class QuestData
 
     public bool IsShowDialogStart => CurrentQuest > 0;
 
+    /// <summary>The first quest is met, whether or not it has been paid.</summary>
+    public bool IsSwordDrawn => CurrentQuest > 0 || IsComplete;
+
     public void ResetData() => (CurrentQuest, IsComplete) = (0, false);
 }

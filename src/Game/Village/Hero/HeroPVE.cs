@@ -115,7 +115,7 @@ public sealed class HeroPVE : HeroBase
     protected override void OnCreate()
     {
         InitDefault();
-        if (DataManager.Player.QuestData.CurrentQuest > 0)
+        if (DataManager.Player.QuestData.IsSwordDrawn)
             tool.HoldWeapon();
         foreach (var (id, handler) in Handlers)
             EventManager.RegisterEvent(id, handler);
