@@ -111,6 +111,17 @@ public static class VillageEffects
         Twinkles(16, 0.55f, 0.55f, Breeze, Color.White) with { Over = 1, Life = 0.5f, Offset = Vector3.UnitY, Rise = (-1, 1) })
     { Loops = true, Anchoring = Anchoring.Trails };
 
+    /// <summary>A roof on fire.</summary>
+    public static ParticleEffect Blaze { get; } = new(
+        Clouds(7, 2.8f, 0.5f, Color.Hex("#4A423ECC"), Color.Hex("#6B615ACC"))
+            with
+        { Over = 1, Life = (1.6f, 2.2f), Offset = Vector3.UnitY, Drag = 1, Rise = 2, Gravity = -2 },
+        Clouds(26, 1.7f, 0.5f, Color.Hex("#FF5A1F"), Color.Hex("#FF9526"), Color.Hex("#FFD23C"))
+            with
+        { Over = 1, Radius = (0, 0.9f), Gravity = -16 },
+        Twinkles(8, 0.4f, 1.2f, Color.Hex("#FFC93C")) with { Over = 1, Life = 1.2f, Rise = (3, 5) })
+    { Loops = true };
+
     /// <summary>Marks a pickup, or whoever carries its buff; hangs on the ground beneath.</summary>
     public static ParticleEffect Aura(Color color) => new(
         Wheel(3, 2, color) with { Count = 1, Over = 1, Growth = Course.Steady, Opacity = new(0, 0.5f, 0), Spin = 36 },

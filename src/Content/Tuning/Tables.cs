@@ -16,6 +16,7 @@ public static class Tables
     public static readonly TuningTable<Dictionary<NodeKind, NodeSize>> Nodes = new("nodes.json", VillageRules.CheckNodes);
     public static readonly TuningTable<AnimalTable> Animals = new("animals.json", VillageRules.CheckAnimals);
     public static readonly TuningTable<RewardConfigSO> Carts = new("carts.json", VillageRules.CheckCarts);
+    public static readonly TuningTable<QuestRow[]> Quests = new("quests.json", QuestRules.Check);
 
     public static IEnumerable<TuningTable> All =>
         typeof(Tables).GetFields().Select(table => table.GetValue(null)).OfType<TuningTable>();

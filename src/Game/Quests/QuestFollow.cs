@@ -26,7 +26,7 @@ public sealed class QuestFollow : Component
 
     public float reachDistance { get; init; } = 3;
 
-    SpriteView Sprite => field ??= arrow.Object.Children[0].Require<SpriteView>();
+    SpriteView Sprite => field ??= arrow.Children[0].Object.Require<SpriteView>();
 
     public void Follow(QuestEventData data)
     {

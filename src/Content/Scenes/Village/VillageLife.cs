@@ -23,11 +23,13 @@ public static class VillageLife
         var hero = VillageHero.Create(joystick);
         var nodes = VillageNodes.Create();
         var coins = RewardEffects.CoinCanvas();
+        var animals = VillageAnimals.Create();
+        var (controlsGroup, cardGroup) = (controls.Add(new CanvasGroup()), new CanvasGroup());
         return
         [
             ValleyScenery.Create().With(new NavSurface(Ground.Value)),
             Pools(coins.Transform),
-            CameraRig.Create(hero.Transform, controls.Add(new CanvasGroup())),
+            CameraRig.Create(hero.Transform, controlsGroup, cardGroup),
             controls,
             VillageHud.Create(coins),
             hero.Object,
@@ -35,9 +37,10 @@ public static class VillageLife
             VillageBuildings.Create(nodes),
             TrainingGround.Create(),
             LandmarkModels.BearCave().At(ValleyPlan.BearCave.Place).Turned(ValleyPlan.BearCave.Turn),
-            VillageAnimals.Create(),
+            animals,
             VillageOffers.Create(),
             Manager(joystick, hero, nodes),
+            VillageQuests.Create(hero.Transform, animals, controlsGroup, cardGroup),
         ];
     }
 

@@ -16,11 +16,13 @@ public enum UiLayer
 
     /// <summary>A question or notice on top of a popup.</summary>
     Prompt = 80,
-    Dialog = 90,
     Reward = 100,
     Coins = 105,
     Spotlight = 110,
     Hand = 120,
+
+    /// <summary>Over the hand, which cannot be obeyed until the talk is over.</summary>
+    Dialog = 125,
     Toast = 130,
     Transition = 140,
     Banner = 150,

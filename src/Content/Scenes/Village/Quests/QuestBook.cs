@@ -14,7 +14,7 @@ static class QuestBook
     const float Threshold = 3.5f;
 
     // The marker's ring fits a building's zone at scale 1; at this one it shows the arrow's reach.
-    static readonly Vector3 WideRing = new(1.4f);
+    static readonly Vector3 WideRing = new(1.4f, 1, 1.4f);
 
     static List<string> Lines => [.. Tables.Quests.Value.SelectMany(row => row.Dialog()).Select(line => line.Says)];
 
