@@ -6,11 +6,11 @@ namespace Hearthmarch.Content.Effects;
 /// <summary>The effects behind the catalogue's ids, and the templates of those that are spawned outside it.</summary>
 public static class EffectCatalogue
 {
-    /// <summary>For each blow that lands on a unit. Its copies end themselves.</summary>
-    public static Template SingleHit { get; } = SelfEnding("Hit glint", BattleEffects.HitGlint);
+    /// <summary>For each blow that lands on a unit.</summary>
+    public static Template SingleHit { get; } = Pooled("Hit glint", BattleEffects.HitGlint);
 
-    /// <summary>For each blow that strikes an area. Its copies end themselves.</summary>
-    public static Template AreaHit { get; } = SelfEnding("Stomp", BattleEffects.Stomp);
+    /// <summary>For each blow that strikes an area.</summary>
+    public static Template AreaHit { get; } = Pooled("Stomp", BattleEffects.Stomp);
 
     public static void AddTo(Catalog catalog) => catalog.Asset(
         ParticleManagerSO.AssetName,
@@ -20,9 +20,8 @@ public static class EffectCatalogue
     public static SceneObject Lasting(string name, ParticleEffect effect) =>
         new SceneObject(name).With(new ParticleEmitter(effect) { PlaysOnEnable = true });
 
-    static Template SelfEnding(string name, ParticleEffect effect) =>
-        new(name, () => new SceneObject(name)
-            .With(new ParticleEmitter(effect) { PlaysOnEnable = true, DestroysWhenDone = true }));
+    static Template Pooled(string name, ParticleEffect effect) =>
+        new(name, () => new SceneObject(name).With(new ParticleEmitter(effect)));
 
     static Template Pooled(int id) => new($"Effect {id}", () => new SceneObject("Effect").With(new ParticleEmitter(Behind(id))));
 

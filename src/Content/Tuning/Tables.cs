@@ -13,6 +13,11 @@ public static class Tables
     public static readonly TuningTable<FarmerConfigSO> Farmers = new("farmers.json", VillageRules.CheckFarmers);
     public static readonly TuningTable<HeroPVEConfigSO> VillageHero = new("village-hero.json", VillageRules.CheckHero);
     public static readonly TuningTable<UnitConfigSO> BattleHero = new("battle-hero.json", VillageRules.CheckHeroPrices);
+    public static readonly TuningTable<IReadOnlyList<UnitConfigSO>> Units = new("units.json", ArmyRules.CheckUnits);
+    public static readonly TuningTable<EnemyFormationDatabaseSO> Formations = new("formations.json", ArmyRules.CheckFormations);
+    public static readonly TuningTable<EnemyFormationDatabaseSO> OpeningFormation =
+        new("opening-formation.json", ArmyRules.CheckOpening);
+    public static readonly TuningTable<ChapterConfigSO> BattleRewards = new("battle-rewards.json", ArmyRules.CheckRewards);
     public static readonly TuningTable<Dictionary<NodeKind, NodeSize>> Nodes = new("nodes.json", VillageRules.CheckNodes);
     public static readonly TuningTable<AnimalTable> Animals = new("animals.json", VillageRules.CheckAnimals);
     public static readonly TuningTable<RewardConfigSO> Carts = new("carts.json", VillageRules.CheckCarts);

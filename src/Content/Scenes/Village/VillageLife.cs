@@ -1,8 +1,10 @@
+using Hearthmarch.Content.Effects;
 using Hearthmarch.Content.Models.World;
 using Hearthmarch.Content.Skin;
 using Hearthmarch.Content.Tuning;
 using Hearthmarch.Content.Templates;
 using Hearthmarch.Engine.Navigation;
+using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Pools;
 using Hearthmarch.Game.Village;
@@ -63,9 +65,12 @@ public static class VillageLife
     static SceneObject Pools(Transform coinCanvas)
     {
         var pools = new SceneObject("Pools");
+        pools.With(new DamageEffectHandler(EffectCatalogue.SingleHit), new AOEEffectHandler(EffectCatalogue.AreaHit));
         return pools.With(new ObjectPoolManager
         {
             PoolParent = pools.Transform,
+            UnitTemplates = SoldierTemplates.All,
+            ProjectileTemplates = ProjectileTemplates.All,
             ResourceTextTemplate = FloatingText.Template,
             CurrencyItemTemplate = RewardEffects.Coin,
             UiCanvasParent = coinCanvas,

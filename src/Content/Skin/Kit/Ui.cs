@@ -15,6 +15,7 @@ public static class Ui
     /// <summary>The least that a finger can be asked to hit.</summary>
     public const float TouchSize = 96;
 
+    const float CountersHeight = 230;
     const float LineHeight = 1.3f;
     const float OutlineShare = 0.11f;
 
@@ -37,6 +38,10 @@ public static class Ui
     /// <summary>The screen less the ad banner's strip.</summary>
     public static SceneObject AboveBanner(params IEnumerable<SceneObject> children) =>
         Group("AboveBanner", children).Filling(new Padding(0, 0, 0, BannerHeight));
+
+    /// <summary>The room for a window: above the banner, and under the counters, which show over popups.</summary>
+    public static SceneObject UnderCounters(params IEnumerable<SceneObject> children) =>
+        Group("UnderCounters", children).Filling(new Padding(0, CountersHeight, 0, BannerHeight));
 
     /// <summary>A background that stops the pointer.</summary>
     public static SceneObject Panel(

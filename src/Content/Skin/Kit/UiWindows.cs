@@ -12,7 +12,7 @@ public static class UiWindows
     {
         /// <summary>A whole popup: its canvas, the dimmed world, and a window that springs up.</summary>
         public static SceneObject Popup(string name, string title, out Button close, params IEnumerable<SceneObject> content) =>
-            Ui.Canvas(name, UiLayer.Popup, Ui.Dim(), Ui.AboveBanner(Ui.Window(title, out close, content).PopsIn(out _)));
+            Ui.Canvas(name, UiLayer.Popup, Ui.Dim(), Ui.UnderCounters(Ui.Window(title, out close, content).PopsIn(out _)));
 
         /// <summary>A window with a round close button on its corner.</summary>
         public static SceneObject Window(string title, out Button close, params IEnumerable<SceneObject> content) =>

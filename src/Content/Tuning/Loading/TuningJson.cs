@@ -32,6 +32,7 @@ static class TuningJson
                 ? new Vector3(x, y, z)
                 : throw new JsonException("A place is written [x, y, z].")),
             Written((StatsRow row) => row.ToStats()),
+            Written((FormationSketch sketch) => sketch.ToFormation()),
         },
     };
 

@@ -39,34 +39,34 @@ public abstract class UnitBase : UnitBody, IFallenUnit
     }
 
     /// <summary>0 is the player's side.</summary>
-    public int Team { get; init; }
+    public int Team { get; set; }
 
     public int CurrentLevel { get; set; } = 1;
 
     public MainClassTag UnitClass { get; set; }
 
-    public LineTag Line { get; init; }
+    public LineTag Line { get; set; }
 
-    public SubClassTag Sub { get; init; }
+    public SubClassTag Sub { get; set; }
 
-    public UnitConfigSO? ConfigSO { get; init; }
+    public UnitConfigSO? ConfigSO { get; set; }
 
-    public WeaponBase? weapon { get; init; }
+    public WeaponBase? weapon { get; set; }
 
     /// <summary>The parent of its attack effects.</summary>
-    public Transform? parTrans { get; init; }
+    public Transform? parTrans { get; set; }
 
     /// <summary>Where shots leave; its object shows the projectile held in hand.</summary>
-    public Transform? spawnProjectilePoint { get; init; }
+    public Transform? spawnProjectilePoint { get; set; }
 
     public float minAttackRange { get; init; }
 
     public float targetUpdateInterval { get; init; } = 0.2f;
 
     /// <summary>The half extents of the search box.</summary>
-    public Vector3 findTargetBoxSize { get; init; } = new(5, 2, 5);
+    public Vector3 findTargetBoxSize { get; set; } = new(5, 2, 5);
 
-    public LayerMask targetLayerMask { get; init; }
+    public LayerMask targetLayerMask { get; set; }
 
     public int maxAttackers { get; init; } = 4;
 

@@ -10,11 +10,11 @@ public abstract class UnitBody : BaseEventBehaviour
 {
     const float CrossFade = 0.1f;
 
-    public Animator? animator { get; init; }
+    public Animator? animator { get; set; }
 
-    public IReadOnlyList<AnimStateConfig> animStateConfigs { get; init; } = [];
+    public IReadOnlyList<AnimStateConfig> animStateConfigs { get; set; } = [];
 
-    public HpColorController? hpController { get; init; }
+    public HpColorController? hpController { get; set; }
 
     /// <summary>Whether the unit drives its health bar.</summary>
     public bool isShowHp { get; init; } = true;

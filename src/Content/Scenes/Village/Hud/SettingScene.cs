@@ -68,7 +68,7 @@ static class SettingScene
             Ui.Button("Apply", "APPLY").Out(out Button apply));
 
         // The veil springs up with the window, so it reaches far enough to cover the screen from the first frame.
-        var picker = Ui.Group("LanguagePicker", Ui.Dim().Filling(-8000), Ui.AboveBanner(window));
+        var picker = Ui.Group("LanguagePicker", Ui.Dim().Filling(-8000), Ui.UnderCounters(window));
         close.Clicked += () => picker.SetActive(false);
         return picker.PopsIn(out animation, shown: false).With(new LanguageSetting
         {

@@ -26,7 +26,7 @@ static class FarmerTaskScene
                 UiLayer.Popup,
                 Ui.Dim(),
                 Ui.TapArea("Outside").Out(out Button outside),
-                Ui.AboveBanner(window.PopsIn(out _)))
+                Ui.UnderCounters(window.PopsIn(out _)))
             .With(new FarmerTaskPanelController
             {
                 close = close,

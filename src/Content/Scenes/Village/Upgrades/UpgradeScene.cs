@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Skin;
+using Hearthmarch.Content.Tuning;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Village;
 
@@ -7,7 +8,7 @@ namespace Hearthmarch.Content.Scenes.Village;
 /// <summary>The upgrade popup: one window, holding a panel for each family of buildings.</summary>
 public static class UpgradeScene
 {
-    public static IEnumerable<SceneObject> Build() => For(units: []);
+    public static IEnumerable<SceneObject> Build() => For(Tables.Units.Value);
 
     /// <param name="units">The lines that the barracks train.</param>
     public static IEnumerable<SceneObject> For(IReadOnlyList<UnitConfigSO> units)
@@ -17,7 +18,7 @@ public static class UpgradeScene
             [TowerPanel.Build(title), CampPanel.Build(title), BarracksPanel.Build(title, units), HousePanel.Build(title)];
         window.With(panels.Select(panel => panel.Inactive())).PopsIn(out _);
 
-        yield return Ui.Canvas("UpgradeBuilding", UiLayer.Popup, Ui.Dim(), Ui.AboveBanner(window))
+        yield return Ui.Canvas("UpgradeBuilding", UiLayer.Popup, Ui.Dim(), Ui.UnderCounters(window))
             .With(new UpgradeBuildingController
             {
                 Close = close,
