@@ -1,5 +1,6 @@
 using Hearthmarch.Content.Effects;
 using Hearthmarch.Content.Scenes.Ads;
+using Hearthmarch.Content.Scenes.Battle;
 using Hearthmarch.Content.Scenes.Boot;
 using Hearthmarch.Content.Scenes.Samples;
 using Hearthmarch.Content.Scenes.Village;
@@ -21,6 +22,7 @@ public static class GameCatalog
         EffectCatalogue.AddTo(catalog);
         BootScene.AddTo(catalog);
         GamePlayScene.AddTo(catalog);
+        BattleScene.AddTo(catalog);
         AdNotices.AddTo(catalog);
         PlaceholderAds.AddTo(catalog);
         SampleScenes.AddTo(catalog);

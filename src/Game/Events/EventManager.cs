@@ -8,6 +8,9 @@ public static class EventManager
 {
     static readonly RunLocal<Registry> Bus = new(() => new Registry());
 
+    /// <summary>How many handlers are registered in all, which tells whether something leaks them.</summary>
+    public static int HandlerCount => Bus.Value.HandlerCount;
+
     /// <summary>Adds a handler behind the others, unless it is registered already.</summary>
     /// <exception cref="InvalidCastException">The id has another payload type.</exception>
     public static void RegisterEvent<T>(GameEvents eventName, Action<T> callback)
@@ -67,7 +70,9 @@ public static class EventManager
 
     sealed class Registry
     {
-        readonly Dictionary<GameEvents, object> events = [];
+        readonly Dictionary<GameEvents, IEventHolder> events = [];
+
+        public int HandlerCount => events.Values.Sum(holder => holder.HandlerCount);
 
         public Lock EventLock { get; } = new();
 
@@ -76,7 +81,7 @@ public static class EventManager
         public ParameterizedEvent<T>? Find<T>(GameEvents eventName) =>
             events.TryGetValue(eventName, out var holder) ? holder as ParameterizedEvent<T> : null;
 
-        public THolder? GetOrCreateEvent<THolder>(GameEvents eventName) where THolder : class, new()
+        public THolder? GetOrCreateEvent<THolder>(GameEvents eventName) where THolder : class, IEventHolder, new()
         {
             if (!events.TryGetValue(eventName, out var holder))
                 events[eventName] = holder = new THolder();

@@ -4,7 +4,7 @@ namespace Hearthmarch.Game.Events;
 /// The handlers of one event id, in registration order. Whole armies join and leave the frame events at once, so
 /// neither copies the list: a handler is appended, and a leaver is stamped with the time it left and swept out later.
 /// </summary>
-sealed class ParameterizedEvent<T>
+sealed class ParameterizedEvent<T> : IEventHolder
 {
     const long Never = long.MaxValue;
     const int SpareRoom = 8;
@@ -16,6 +16,8 @@ sealed class ParameterizedEvent<T>
 
     /// <summary>The handlers as they are now; later changes do not show in it.</summary>
     public Snapshot Callback => new(entries, count, removals);
+
+    public int HandlerCount => positions.Count;
 
     public void Add(Action<T> handler)
     {

@@ -1,5 +1,4 @@
 using Hearthmarch.Content.Scenes.Ads;
-using Hearthmarch.Content.Scenes.Battle;
 using Hearthmarch.Content.Templates;
 using Hearthmarch.Game;
 using Hearthmarch.Game.Events;
@@ -12,7 +11,6 @@ public static class GamePlayScene
 {
     public static void AddTo(Catalog catalog) => catalog
         .Scene(SceneNames.GamePlay, Build)
-        .Scene(SceneNames.Clouds, CloudScene.Build)
         .Scene(SceneNames.UpgradeBuilding, UpgradeScene.Build)
         .Scene(SceneNames.Setting, SettingScene.Build)
         .Scene(SceneNames.Rating, RatingScene.Build)

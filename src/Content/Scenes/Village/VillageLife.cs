@@ -38,6 +38,7 @@ public static class VillageLife
             nodes.Object,
             VillageBuildings.Create(nodes),
             TrainingGround.Create(),
+            BattleGate.Create(),
             LandmarkModels.BearCave().At(ValleyPlan.BearCave.Place).Turned(ValleyPlan.BearCave.Turn),
             animals,
             VillageOffers.Create(),

@@ -1,0 +1,7 @@
+namespace Hearthmarch.Game.Events;
+
+/// <summary>The handlers of one event id, whatever their payload.</summary>
+interface IEventHolder
+{
+    int HandlerCount { get; }
+}
