@@ -36,7 +36,7 @@ public static class Log
     static void Write(LogLevel level, string message)
     {
         if (Run.CurrentOrNull is { } run)
-            run.Settings.Log(new LogEntry(level, message));
+            run.Write(new LogEntry(level, message));
         else if (level == LogLevel.Error)
             Console.Error.WriteLine(message);
     }

@@ -28,6 +28,9 @@ public sealed class Run : IDisposable
     /// <summary>Raised last of all when the run quits.</summary>
     public event Action? Ended;
 
+    /// <summary>Raised with each log entry, on the thread that wrote it.</summary>
+    public event Action<LogEntry>? Logged;
+
     public static Run Current => CurrentOrNull ?? throw new InvalidOperationException("No run is under way.");
 
     public RunSettings Settings { get; }
@@ -82,5 +85,11 @@ public sealed class Run : IDisposable
         Quit();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         ownedByThread = Inherited.Value = null;
+    }
+
+    internal void Write(LogEntry entry)
+    {
+        Settings.Log(entry);
+        Logged?.Invoke(entry);
     }
 }

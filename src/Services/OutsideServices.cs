@@ -1,5 +1,6 @@
 using Hearthmarch.Services.Ads;
 using Hearthmarch.Services.Analytics;
+using Hearthmarch.Services.Plugins;
 using Hearthmarch.Services.RemoteConfig;
 using Hearthmarch.Services.Review;
 
@@ -22,4 +23,6 @@ public static class OutsideServices
     public static IRemoteConfig RemoteConfig => StandIns.Current.RemoteConfig;
 
     public static IStoreReview Review => StandIns.Current.Review;
+
+    public static IPluginBridge Plugins => StandIns.Current.Plugins;
 }

@@ -1,5 +1,6 @@
 using Hearthmarch.Services.Ads;
 using Hearthmarch.Services.Analytics;
+using Hearthmarch.Services.Plugins;
 using Hearthmarch.Services.RemoteConfig;
 using Hearthmarch.Services.Review;
 
@@ -27,4 +28,6 @@ public sealed class StandIns
     public LocalRemoteConfig RemoteConfig { get; } = new();
 
     public LocalStoreReview Review { get; } = new();
+
+    public LocalPluginBridge Plugins { get; } = new();
 }

@@ -4,7 +4,8 @@ namespace Hearthmarch.Engine.Drawing;
 public static class Screen
 {
     /// <summary>The picture stands for a phone's screen of this width, whatever its size on the desk.</summary>
-    const float WidthInInches = 2.5f;
+    const float WidthInInches = 2.25f;
+    const float BaselineDpi = 160;
 
     public static readonly Vector2 DefaultSize = new(540, 960);
 
@@ -27,4 +28,7 @@ public static class Screen
     public static int Width => (int)Size.X;
     public static int Height => (int)Size.Y;
     public static float Dpi => Size.X / WidthInInches;
+
+    /// <summary>Pixels to a density-independent unit, 360 of which span the screen.</summary>
+    public static float Density => Dpi / BaselineDpi;
 }

@@ -7,7 +7,7 @@ public abstract class Collider : Component
     int transformVersion = -1;
 
     /// <summary>The middle of the shape, in the object's space.</summary>
-    public Vector3 Centre { get; init; }
+    public Vector3 Centre { get; set => Reshape(ref field, value); }
 
     public int Layer
     {
@@ -47,6 +47,9 @@ public abstract class Collider : Component
     }
 
     protected abstract (Vector3 HalfSize, float Skin) Measure(Vector3 scale);
+
+    private protected void Reshape(ref Vector3 measure, Vector3 value) =>
+        (measure, transformVersion, ShelvedVersion) = (value, -1, -1);
 
     protected override void OnEnable()
     {

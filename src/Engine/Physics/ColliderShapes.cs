@@ -2,7 +2,7 @@ namespace Hearthmarch.Engine.Physics;
 
 public sealed class BoxCollider : Collider
 {
-    public required Vector3 Size { get; init; }
+    public required Vector3 Size { get; set => Reshape(ref field, value); }
 
     protected override (Vector3, float) Measure(Vector3 scale) => (Size * scale / 2, 0);
 }

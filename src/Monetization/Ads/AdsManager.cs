@@ -1,3 +1,5 @@
+using Hearthmarch.Monetization.Bridges;
+using Hearthmarch.Monetization.Native;
 using Hearthmarch.Services;
 using Hearthmarch.Toolkit.Singletons;
 using Kovra.Common;
@@ -6,7 +8,8 @@ namespace Hearthmarch.Monetization.Ads;
 
 /// <summary>
 /// The single gateway to advertising. It starts the mediation service and the ad network, keeps one ad of each
-/// full-screen format loaded, shows them under the pacing rules, and owns the <see cref="Banners"/>.
+/// full-screen format loaded, shows them under the pacing rules, and owns the <see cref="Banners"/> and the
+/// <see cref="NativeAds"/>.
 /// </summary>
 public sealed class AdsManager : SGTMB<AdsManager>
 {
@@ -28,6 +31,7 @@ public sealed class AdsManager : SGTMB<AdsManager>
         Interstitials = new InterstitialAds(this);
         rewarded = new RewardedAds(this);
         Banners = new Banners(this);
+        NativeAds = new NativeAds(this);
     }
 
     public enum RewardedAdsRequestState { None, Requested, Succeeded, Failed }
@@ -37,6 +41,8 @@ public sealed class AdsManager : SGTMB<AdsManager>
     public AdUnitIds AdUnitIds { get; init; } = new();
 
     public Banners Banners { get; }
+
+    public NativeAds NativeAds { get; }
 
     /// <summary>Whether the mediation service is ready.</summary>
     public bool Initialized { get; private set; }
@@ -124,6 +130,23 @@ public sealed class AdsManager : SGTMB<AdsManager>
 
     /// <summary>Refuses app-open ads for that much game time. Locks overlap.</summary>
     public void LockAppOpenAds(float duration) => appOpen.Lock(duration);
+
+    /// <summary>Has the mediation plugin make its medium rectangle, hidden.</summary>
+    public void UseApplovinMrec()
+    {
+        ApplovinMaxUtils.Initiate();
+        ApplovinMaxUtils.CreateMrec(AdUnitIds.ApplovinMrec);
+    }
+
+    public void ShowMrec() => ApplovinMaxUtils.ShowMrec();
+
+    public void HideMrec() => ApplovinMaxUtils.HideMrec();
+
+    /// <summary>In pixels, from the screen's top left.</summary>
+    public void UpdateMrecPositionAndSize(float width, float height, float left, float top) =>
+        ApplovinMaxUtils.UpdateMrec(width, height, left, top);
+
+    public void UpdateMrecScale(float scale) => ApplovinMaxUtils.UpdateMrecScale(scale);
 
     public Routine ExecuteDelay(Action? action, float delay) => StartRoutine(DelayCallMaster.WaitAndDoIE(delay, action));
 

@@ -22,7 +22,7 @@ public sealed class RemoteConfigManager : SGTMB<RemoteConfigManager>
     }.ToDictionary(setting => setting.Key);
 
     /// <summary>Carries whether the fetch succeeded.</summary>
-    public event Action<bool>? OnFetchCompleted;
+    public Action<bool>? OnFetchCompleted { get; set; }
 
     public bool IsDataFetched { get; private set; }
 

@@ -38,16 +38,24 @@ public static class PlaceholderAds
                 Ui.Icon(Icons.Food, 104),
                 Ui.Column("Words", 2, Ui.Label("Name", Fonts.Number, Advertiser), Ui.Label("Slogan", Fonts.Caption, Slogan)),
                 Ui.Badge("Mark", Mark, Hue.Orange, 350)));
-        var expansion = Board("Expansion", 640,
-            Ui.Sunburst(560).Shifted(0, 50),
-            Ui.Icon(Icons.Food, 240).Shifted(0, 60),
-            Ui.Label("Name", Fonts.Title, Advertiser).Shifted(0, -160),
-            Ui.Label("Slogan", Fonts.Caption, Slogan).Shifted(0, -236),
-            Ui.Badge("Mark", Mark, Hue.Orange, 350).Docked(Align.TopLeft, 32, 44),
-            Ui.RoundButton("Collapse", Icons.Down).Pinned(Align.TopRight, -84, -80).Out(out Button collapse));
-        return Ui.Canvas("AdBanner", UiLayer.Banner, strip, expansion)
-            .With(new PlaceholderBanner { Strip = strip.Rect, Expansion = expansion.Rect, Collapse = collapse });
+        var expansion = Poster("Expansion", 640)
+            .With(Ui.RoundButton("Collapse", Icons.Down).Pinned(Align.TopRight, -84, -80).Out(out Button collapse));
+        var rectangle = Poster("Rectangle", 750).Wide(900);
+        return Ui.Canvas("AdBanner", UiLayer.Banner, strip, expansion, rectangle).With(new PlaceholderBanner
+        {
+            Strip = strip.Rect,
+            Expansion = expansion.Rect,
+            Rectangle = rectangle.Rect,
+            Collapse = collapse,
+        });
     }
+
+    static SceneObject Poster(string name, float height) => Board(name, height,
+        Ui.Sunburst(560).Shifted(0, 50),
+        Ui.Icon(Icons.Food, 240).Shifted(0, 60),
+        Ui.Label("Name", Fonts.Title, Advertiser).Shifted(0, -160),
+        Ui.Label("Slogan", Fonts.Caption, Slogan).Shifted(0, -236),
+        Ui.Badge("Mark", Mark, Hue.Orange, 350).Docked(Align.TopLeft, 32, 44));
 
     static SceneObject Board(string name, float height, params IEnumerable<SceneObject> content) =>
         Ui.Box(name, CanvasScaler.DesignSize.X, height, content).With(new Image { Color = Night }, new ClipArea());

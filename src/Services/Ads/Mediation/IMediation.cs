@@ -10,13 +10,16 @@ public sealed record AdInfo(string UnitId, string NetworkName, double Revenue);
 /// <summary>The service that picks an ad network for each ad. All its notifications come on the main thread.</summary>
 public interface IMediation
 {
+    /// <summary>The medium rectangle's size, in density-independent units.</summary>
+    static readonly Vector2 MrecSize = new(300, 250);
+
     event Action? Initialized;
 
     bool IsInitialized { get; }
 
     IMediatedView Banner { get; }
 
-    /// <summary>The medium rectangle, 300 by 250.</summary>
+    /// <summary>The medium rectangle.</summary>
     IMediatedView Mrec { get; }
 
     /// <summary>The height of a banner across the full width, in density-independent units.</summary>

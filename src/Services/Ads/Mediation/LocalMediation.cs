@@ -3,15 +3,13 @@ namespace Hearthmarch.Services.Ads;
 /// <summary>Stands in for the mediation service, serving placeholder ads.</summary>
 public sealed class LocalMediation : IMediation
 {
-    static readonly Vector2 MrecSize = new(300, 250);
-
     readonly LocalMediatedFullScreen[] fullScreen;
 
     public LocalMediation()
     {
         fullScreen = [.. Enum.GetValues<AdFormat>().Select(format => new LocalMediatedFullScreen(format, Stock))];
         Banner = new LocalMediatedView(Stock, PlaceholderBanner.PortraitSize, AdPosition.BottomCenter);
-        Mrec = new LocalMediatedView(Stock, MrecSize, AdPosition.Centered);
+        Mrec = new LocalMediatedView(Stock, IMediation.MrecSize, AdPosition.Centered);
     }
 
     public event Action? Initialized;
@@ -29,7 +27,7 @@ public sealed class LocalMediation : IMediation
 
     public float AdaptiveBannerHeight => PlaceholderBanner.PortraitSize.Y;
 
-    public float ScreenDensity => PlaceholderBanner.Density;
+    public float ScreenDensity => Screen.Density;
 
     public void Initialize() => Starting.GiveOnMainThread(succeeded =>
     {

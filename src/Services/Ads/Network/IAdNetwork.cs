@@ -18,6 +18,9 @@ public interface IAdNetwork
     /// <summary>The unit id that always serves a test banner.</summary>
     string TestBannerUnitId { get; }
 
+    /// <summary>The unit id that always serves a test native ad.</summary>
+    string TestNativeUnitId { get; }
+
     void Initialize(Action completed);
 
     /// <summary>Runs an action on the main thread in a coming frame.</summary>

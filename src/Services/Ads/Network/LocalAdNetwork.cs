@@ -14,6 +14,8 @@ public sealed class LocalAdNetwork : IAdNetwork
 
     public string TestBannerUnitId => "test/adaptive-banner";
 
+    public string TestNativeUnitId => "test/native";
+
     internal static AdError NoFill { get; } = new(3, "No ad is available.");
 
     internal static AdError NotShown { get; } = new(0, "The ad could not be shown.");

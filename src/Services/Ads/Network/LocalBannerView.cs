@@ -26,11 +26,11 @@ sealed class LocalBannerView : IBannerView
 
     public event Action<AdValue>? Paid;
 
-    public Vector2 SizeInPixels => display.Size * PlaceholderBanner.Density;
+    public Vector2 SizeInPixels => display.Size * Screen.Density;
 
     public bool IsCollapsible { get; private set; }
 
-    public void Load(IReadOnlyDictionary<string, string>? extras = null) => stock.Request(null, unitId).Give(succeeded =>
+    public void Load(IReadOnlyDictionary<string, string>? extras = null) => stock.Request(null, unitId, extras).Give(succeeded =>
     {
         if (isDestroyed)
             return;

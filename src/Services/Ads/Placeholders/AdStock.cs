@@ -1,7 +1,8 @@
 namespace Hearthmarch.Services.Ads;
 
 /// <summary>A load that a stand-in was asked for, at a real time since launch. A banner has no format.</summary>
-public readonly record struct AdRequest(AdFormat? Format, string UnitId, double Time);
+public readonly record struct AdRequest(
+    AdFormat? Format, string UnitId, double Time, IReadOnlyDictionary<string, string>? Extras);
 
 /// <summary>The placeholder ads that one stand-in ad service has to give, and the script of how its loads and shows go.</summary>
 public sealed class AdStock
@@ -30,9 +31,9 @@ public sealed class AdStock
 
     public Reply Loading(AdFormat format) => loads[format];
 
-    internal Reply Request(AdFormat? format, string unitId)
+    internal Reply Request(AdFormat? format, string unitId, IReadOnlyDictionary<string, string>? extras = null)
     {
-        Requested?.Invoke(new AdRequest(format, unitId, GameTime.RealNow));
+        Requested?.Invoke(new AdRequest(format, unitId, GameTime.RealNow, extras));
         return format is { } fullScreen ? Loading(fullScreen) : BannerLoading;
     }
 

@@ -20,6 +20,17 @@ sealed class BannerDisplay(Vector2 size)
 
     public AdPosition Position { get; set; }
 
+    /// <summary>The pixels of the screen that the ad is fitted into, in place of its position.</summary>
+    public Rect? Frame
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
+
     public void Fill(bool isCollapsible)
     {
         (isFilled, isUnseen, isExpanded) = (true, true, isCollapsible);
@@ -41,7 +52,10 @@ sealed class BannerDisplay(Vector2 size)
             return;
         }
         banner ??= Place();
-        banner.Arrange(Position, size, isExpanded);
+        if (Frame is { } frame)
+            banner.FitInto(frame);
+        else
+            banner.Arrange(Position, size, isExpanded);
         if (!isUnseen)
             return;
         isUnseen = false;
