@@ -15,6 +15,7 @@ public static class LaunchArt
         () => (Artwork.Logo, Font.Of(FontWeight.Bold)),
         () => (Heroes.OnFoot(), Heroes.Swords, Villagers.Farmers, Villagers.Trader, Animals.Sheep, Animals.Deer, Animals.Bear),
         () => BuildingModels.Types,
+        QuestBook.Speakers,
         () => Enum.GetValues<NodeKind>().Select(kind => NodeModels.Of(kind)).ToList(),
         () => VillageLife.Ground.Value,
     ];

@@ -13,8 +13,8 @@ static class QuestBook
     // A little wider than the arrow's reach of 3, since the arrow reports only as the hero enters that.
     const float Threshold = 3.5f;
 
-    // The marker's ring fits a building's zone at scale 1; at this one it shows the arrow's reach.
-    static readonly Vector3 WideRing = new(1.4f, 1, 1.4f);
+    // At scale 1 the marker rings a building's zone and clears its price. At this one it shows the arrow's reach.
+    static readonly Vector3 WideRing = new(1.4f, 0.75f, 1.4f);
 
     static List<string> Lines => [.. Tables.Quests.Value.SelectMany(row => row.Dialog()).Select(line => line.Says)];
 

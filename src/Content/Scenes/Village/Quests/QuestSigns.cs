@@ -12,7 +12,7 @@ static class QuestSigns
     const float ArrowSize = 1.7f;
     const float ArrowLead = 3;
     const float PinSize = 2;
-    const float PinHeight = 5.4f;
+    const float PinHeight = 6.8f;
     const float RingScale = 1.45f;
 
     public static SceneObject Arrow(Transform hero)

@@ -16,7 +16,7 @@ sealed class RaidFilm(Transform focus, Label caption, Image curtain) : Component
     const float CurtainSeconds = 0.6f;
 
     static readonly Vector3 Tower = new(0, 2, 2);
-    static readonly Vector3 Square = new(-2, 0, -12);
+    static readonly Vector3 Square = new(-2, 0, -9);
     static readonly Color FireGlow = Color.Hex("#7A1E0838");
 
     static readonly string[] Captions =
