@@ -16,6 +16,7 @@ public static class LaunchArt
         () => (Heroes.OnFoot(), Heroes.Swords, Villagers.Farmers, Villagers.Trader, Animals.Sheep, Animals.Deer, Animals.Bear),
         () => BuildingModels.Types,
         QuestBook.Speakers,
+        RaidScene.Cast,
         () => Enum.GetValues<NodeKind>().Select(kind => NodeModels.Of(kind)).ToList(),
         () => VillageLife.Ground.Value,
     ];

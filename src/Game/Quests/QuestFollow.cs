@@ -85,7 +85,8 @@ public sealed class QuestFollow : Component
 
     void TurnAlong(Vector3 heading)
     {
+        var share = Math.Min(GameTime.Delta * TurnRate, 1);
         if (heading.LengthSquared() > LeastSidewaysSquared)
-            arrow.Rotation = Quaternion.Slerp(arrow.Rotation, Rotations.Look(heading) * LieFlat, Math.Min(GameTime.Delta * TurnRate, 1));
+            arrow.Rotation = Quaternion.Slerp(arrow.Rotation, Rotations.Look(heading) * LieFlat, share);
     }
 }

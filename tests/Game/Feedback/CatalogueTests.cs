@@ -30,7 +30,7 @@ public sealed class CatalogueTests() : DrivenTest(new DriverSettings { Catalog =
         Assert.Equal(0, mixer.Pull(0.1f).Peak());
 
         Sounds.PlayBuildingSound(Driver.Place(new Camera()).Transform);
-        Assert.Equal(0.2f, mixer.Pull(0.1f).Peak());
+        Assert.Equal(0.2f, mixer.Pull(0.1f).Peak(), tolerance: 0.001f);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class QuestChainTests : QuestTest
             Driver.ReadDialog();
         }
 
-        Assert.Equal("Train <color=#0AE4FC>4 swordsmen</color>", Driver.TextOf("QuestTitle"));
+        Assert.Equal("Train <color=#0AE4FC>4 swordsmen</color>", Manager.Card.questTitle.Text);
         Assert.False(Manager.targetTrans.Object.IsActive);
         Driver.RelaunchToVillage();
         Assert.False(IsSwordInStone);

@@ -101,7 +101,8 @@ public sealed class QuestConditionTests : QuestTest
         AssertStaysUnmet(13);
         Assert.Equal(Paid(ResourceType.Food, 12), Owned(ResourceType.Food));
 
-        static void Fall(params MainClassTag[] tags) => Array.ForEach(tags, tag => EventManager.TriggerEvent(GameEvents.OnEnemyKilled, tag));
+        static void Fall(params MainClassTag[] tags) =>
+            Array.ForEach(tags, tag => EventManager.TriggerEvent(GameEvents.OnEnemyKilled, tag));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public abstract class QuestTest : VillageTest
         Driver.ReadDialog();
     }
 
-    protected void AwaitQuest(int quest, float atMostSeconds = 10) => Driver.Until(() => Progress.CurrentQuest == quest, atMostSeconds);
+    protected void AwaitQuest(int quest, float atMostSeconds = 10) =>
+        Driver.Until(() => Progress.CurrentQuest == quest, atMostSeconds);
 
     protected void AssertStaysUnmet(int quest, float seconds = 3)
     {

@@ -38,12 +38,13 @@ static class QuestRules
     static bool CheckBuilding(QuestRow row, int number, BuildingStat building, TuningCheck check)
     {
         var opensAt = building.UpgradePath.LevelUnlockConditions.FirstOrDefault()?.RequiredQuestId;
+        var isBarracks = MilitariesData.MilitaryHouses.Contains(building.BuildingType);
+        var isCamp = BuildingConfigSO.ConvertBuildingTypeToResourceType(building.BuildingType) != ResourceType.None;
         return check.That(opensAt <= number, "Building", $"does not open before quest {opensAt}") && row.Goal switch
         {
             QuestGoal.Upgrade => check.Between(row.Count, 2, building.UpgradePath.GetMaxLevel(), "Count"),
-            QuestGoal.Train => check.That(MilitariesData.MilitaryHouses.Contains(building.BuildingType), "Building", "is no barracks"),
-            QuestGoal.Assign => check.That(
-                BuildingConfigSO.ConvertBuildingTypeToResourceType(building.BuildingType) != ResourceType.None, "Building", "is no camp"),
+            QuestGoal.Train => check.That(isBarracks, "Building", "is no barracks"),
+            QuestGoal.Assign => check.That(isCamp, "Building", "is no camp"),
             _ => true,
         };
     }
@@ -53,7 +54,7 @@ static class QuestRules
         if (row.WhenMet.Length > 0)
         {
             check.That(row.AtStart.Length == 0, "WhenMet", "a quest has one dialog, and this one has another at its start");
-            check.That(next is not { AtStart.Length: > 0 }, "WhenMet", "would be cut off by the dialog that starts the next quest");
+            check.That(next is not { AtStart.Length: > 0 }, "WhenMet", "would be cut off by the next quest's dialog");
         }
 
         check.Each(row.AtStart, "AtStart", CheckLine);

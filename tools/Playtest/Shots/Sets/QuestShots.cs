@@ -3,7 +3,7 @@ using Hearthmarch.Game.Data;
 
 namespace Hearthmarch.Playtest.Shots.Sets;
 
-/// <summary>The opening cutscene, the first quests with their arrow and marker, the card at its fullest, and each speaker.</summary>
+/// <summary>The opening cutscene, the first quests with arrow and marker, the card at its fullest, and each speaker.</summary>
 sealed class QuestShots : IShotSet
 {
     public string Name => "quests";

@@ -16,7 +16,9 @@ static class DialogBox
             "Speech",
             Width,
             Height,
-            Ui.Picture("Speaker", null, PortraitSize, PortraitSize).Docked(Align.BottomLeft, 20, Height - 50).Out(out Image speaker),
+            Ui.Picture("Speaker", null, PortraitSize, PortraitSize)
+                .Docked(Align.BottomLeft, 20, Height - 50)
+                .Out(out Image speaker),
             Ui.Panel(
                 "Box",
                 Panels.Frame,

@@ -42,7 +42,7 @@ static class QuestSigns
         protected override void OnLateFrame() => Transform.LocalScale = Vector3.One / Transform.Parent!.LocalScale;
     }
 
-    /// <summary>The sword works its way out of the stone while the hero waits, so that he can tell that waiting does it.</summary>
+    /// <summary>The sword works its way out while the hero waits, which tells him that waiting does it.</summary>
     sealed class Loosening(WaitForSecond? drawing) : Component
     {
         const float Rise = 1.1f;

@@ -31,7 +31,10 @@ sealed class RaidFilm(Transform focus, Label caption, Image curtain) : Component
             Shade("Glow", FireGlow).Filling(),
             Shade("TopBar", Color.Black).Sized(1200, BarHeight).Docked(Align.Top),
             Shade("BottomBar", Color.Black).Sized(1200, BarHeight + Ui.BannerHeight).Docked(Align.Bottom),
-            Ui.Label("Caption", Fonts.Button).Wide(1020).Pinned(Align.Bottom, 0, Ui.BannerHeight + BarHeight / 2).Out(out Label caption),
+            Ui.Label("Caption", Fonts.Button)
+                .Wide(1020)
+                .Pinned(Align.Bottom, 0, Ui.BannerHeight + BarHeight / 2)
+                .Out(out Label caption),
             Shade("Curtain", Color.Black).Filling().Out(out Image curtain));
         var camera = new VirtualCamera { Follow = focus.Transform, Priority = Priority, Damping = 0 };
         return new SceneObject("Film")

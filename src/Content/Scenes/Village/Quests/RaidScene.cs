@@ -28,24 +28,30 @@ static class RaidScene
     // The buildings that the player will find in ruins.
     static readonly int[] Burning = [0, 2, 3, 4, 10];
 
-    // The watch falls just as the riders arrive, and nobody else has time to.
-    static readonly Stats Watchman = Role(health: 70, damage: 4, speed: 1.2f, range: 1.9f);
-    static readonly Stats Raider = Role(health: 90, damage: 11, speed: 3.4f, range: 2);
-    static readonly Stats Warlord = Role(health: 900, damage: 35, speed: 2.6f, range: 3.4f);
-    static readonly Stats Rider = Role(health: 900, damage: 30, speed: 5.4f, range: 2.6f);
+    // Paced so that the watch has fallen when the riders arrive.
+    static readonly Role Watchman = new(LineTag.SwordMan, 2, Side.Ours, Health: 70, Damage: 4, Speed: 1.2f, Range: 1.9f);
+    static readonly Role Raider = new(LineTag.SwordMan, 3, Side.Theirs, Health: 90, Damage: 11, Speed: 3.4f, Range: 2);
+    static readonly Role Pikeman = Raider with { Line = LineTag.Spearman };
+    static readonly Role Warlord = new(LineTag.SwordMan, 7, Side.Theirs, Health: 900, Damage: 35, Speed: 2.6f, Range: 3.4f);
+    static readonly Role Rider = new(LineTag.Knight, 3, Side.Ours, Health: 900, Damage: 30, Speed: 5.4f, Range: 2.6f);
 
     public static Template Template { get; } = new("CutScene", Create);
+
+    static FigureModel Lord => Heroes.Mounted(1);
+
+    /// <summary>Every fighter's model, for making them ahead of time.</summary>
+    public static FigureModel[] Cast() => [Lord, Watchman.Model, Raider.Model, Pikeman.Model, Warlord.Model, Rider.Model];
 
     static SceneObject Create()
     {
         UnitBase[] fighters =
         [
-            .. Troop(LineTag.SwordMan, 2, Side.Ours, Watchman, (-5, -9), (-2.5f, -9.5f), (0, -9), (2.5f, -9.5f)),
-            .. Troop(LineTag.SwordMan, 3, Side.Theirs, Raider, (-5, 1), (-6.5f, 3), (-5, 5.5f), (5, 0.5f), (5.2f, 5), (-6, 9)),
-            .. Troop(LineTag.Spearman, 3, Side.Theirs, Raider, (-7, 0), (5.5f, 2.6f), (-4.5f, 8), (4.5f, 8), (-3, 11), (3, 11)),
-            .. Troop(LineTag.SwordMan, Soldiers.LevelsWithChampions, Side.Theirs, Warlord, (-6.5f, 6.5f)),
-            .. Troop(LineTag.Knight, 3, Side.Ours, Rider, (-5.5f, -52), (-0.5f, -52)),
-            Fighter(Heroes.Mounted(1), LineTag.Knight, Side.Ours, Rider, Spot(-3, -47.5f)),
+            .. Troop(Watchman, (-5, -9), (-2.5f, -9.5f), (0, -9), (2.5f, -9.5f)),
+            .. Troop(Raider, (-5, 1), (-6.5f, 3), (-5, 5.5f), (5, 0.5f), (5.2f, 5), (-6, 9)),
+            .. Troop(Pikeman, (-7, 0), (5.5f, 2.6f), (-4.5f, 8), (4.5f, 8), (-3, 11), (3, 11)),
+            .. Troop(Warlord, (-6.5f, 6.5f)),
+            .. Troop(Rider, (-5.5f, -52), (-0.5f, -52)),
+            Fighter(Lord, Rider, Spot(-3, -47.5f)),
         ];
         var homes = Spots((-1, -3), (2, -2.5f), (-3.5f, -3.5f), (0.8f, -5), (-2.2f, -1.5f), (3.6f, -4.5f), (-5.2f, -5));
         FarmerBase[] farmers = [.. homes.Select(Farmer)];
@@ -62,15 +68,12 @@ static class RaidScene
             });
     }
 
-    static Stats Role(float health, float damage, float speed, float range) =>
-        new StatsRow { Health = health, Damage = damage, Speed = speed, Range = range, Cooldown = 1 }.ToStats();
+    static IEnumerable<UnitBase> Troop(Role role, params (float, float)[] places) =>
+        Spots(places).Select(place => Fighter(role.Model, role, place));
 
-    static IEnumerable<UnitBase> Troop(LineTag line, int level, Side side, Stats stats, params (float, float)[] places) =>
-        Spots(places).Select(place => Fighter(Soldiers.Of(line, level, side), line, side, stats, place));
-
-    static CutSceneFighter Fighter(FigureModel model, LineTag line, Side side, Stats stats, Vector3 place)
+    static CutSceneFighter Fighter(FigureModel model, Role role, Vector3 place)
     {
-        var (figure, isOurs) = (model.Build(), side == Side.Ours);
+        var (figure, isOurs) = (model.Build(), role.Side == Side.Ours);
         figure.Object.At(place).Turned(isOurs ? 0 : 180);
         figure.AddBody(isOurs ? Layers.Ally : Layers.Enemy);
         figure.Object.Require<NavAgent>().Enabled = false;
@@ -78,8 +81,8 @@ static class RaidScene
         return figure.AddRules(new CutSceneFighter
         {
             Team = isOurs ? 0 : 1,
-            Line = line,
-            ConfigSO = new UnitConfigSO { MainClass = MainClassTag.Infantry, Configs = [new(new Cost(), stats)] },
+            Line = role.Line,
+            ConfigSO = new UnitConfigSO { MainClass = MainClassTag.Infantry, Configs = [new(new Cost(), role.Stats)] },
             findTargetBoxSize = WholeValley,
             targetLayerMask = LayerMask.Of(isOurs ? Layers.Enemy : Layers.Ally),
             animator = figure.Animator,
@@ -91,7 +94,8 @@ static class RaidScene
 
     static FarmerBase Farmer(Vector3 place, int index)
     {
-        var farmer = VillageFarmers.Templates[index % Villagers.Farmers.Count].Build().At(place).Turned(180).Require<FarmerBase>();
+        var farmer = VillageFarmers.Templates[index % Villagers.Farmers.Count].Build()
+            .At(place).Turned(180).Require<FarmerBase>();
         (farmer.Agent.Enabled, farmer.Agent.Speed) = (false, FleeingPace + index % 3 * 0.25f);
         return farmer;
     }
@@ -99,9 +103,18 @@ static class RaidScene
     static SceneObject Ablaze(BuildingPlot plot)
     {
         var height = plot.Type == BuildingType.TowerCenter ? 5 : 2.8f;
-        return BuildingModels.Of(plot.Type, plot.Id).At(plot.Place).Turned(plot.Turn).With(Fire(-1.7f, height, 1.4f), Fire(1.6f, height + 1, 0.2f));
+        return BuildingModels.Of(plot.Type, plot.Id).At(plot.Place).Turned(plot.Turn)
+            .With(Fire(-1.7f, height, 1.4f), Fire(1.6f, height + 1, 0.2f));
     }
 
     static SceneObject Fire(float x, float y, float z) =>
         EffectCatalogue.Lasting("Fire", VillageEffects.Blaze).At(x, y, z);
+
+    sealed record Role(LineTag Line, int Level, Side Side, float Health, float Damage, float Speed, float Range)
+    {
+        public FigureModel Model => Soldiers.Of(Line, Level, Side);
+
+        public Stats Stats =>
+            new StatsRow { Health = Health, Damage = Damage, Speed = Speed, Range = Range, Cooldown = 1 }.ToStats();
+    }
 }
