@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Hearthmarch.Desktop;
 using Hearthmarch.Playtest.Bench;
+using Hearthmarch.Playtest.Bot;
 using Hearthmarch.Playtest.Shots;
 
 RootCommand verbs = new("Plays, pictures and measures Hearthmarch.")
 {
+    QuestsVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
 };

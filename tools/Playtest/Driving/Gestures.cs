@@ -23,10 +23,12 @@ public static class Gestures
         }
 
         /// <summary>Drags a slider's handle to a value.</summary>
-        public void Slide(string path, float value)
+        public void Slide(string path, float value) => driver.Slide(driver.Widget(path).AllInTree<Slider>().First(), value);
+
+        public void Slide(Slider slider, float value)
         {
-            var slider = driver.Widget(path).AllInTree<Slider>().First();
-            var from = HitTest.Reach<IDragHandler>(slider.Rect) ?? throw new PlaytestException($"'{path}' cannot be reached.");
+            var from = HitTest.Reach<IDragHandler>(slider.Rect)
+                ?? throw new PlaytestException($"'{slider.Object.Path}' cannot be reached.");
             var share = Maths.InverseLerp(slider.Min, slider.Max, value);
             driver.Drag(from, slider.Track.ToScreen(slider.Track.Bounds.PointAt(new(share, 0.5f))), frames: 2);
         }

@@ -1,0 +1,40 @@
+using Hearthmarch.Game;
+using Hearthmarch.Game.Battle;
+
+namespace Hearthmarch.Playtest.Bot;
+
+/// <summary>Puts every soldier on the field, and then attacks or goes back for more.</summary>
+sealed record Deploy(bool AndAttack) : Errand
+{
+    const float ReadingSeconds = 1;
+    const int LongestLesson = 12;
+
+    public override bool Run(Hands hands)
+    {
+        if (!hands.Wait(ReadingSeconds) || Find<UiPvpController>() is not { } hud)
+            return false;
+        if (AndAttack && FollowSpotlight(hands))
+            return true;
+
+        return (Find<BarrackUiController>() is not null || hands.Tap(hud.barrackBtn))
+            && hands.Wait(ReadingSeconds)
+            && Find<BarrackUiController>() is { } panel
+            && hands.Tap(panel.deployAllBtn)
+            && hands.Tap(panel.backBtn)
+            && (AndAttack ? hands.Tap(hud.attackBtn, ReadingSeconds) : new Leave(hud.backPveBtn).Run(hands));
+    }
+
+    static T? Find<T>() where T : class => Sight.In<T>(SceneNames.Battle).FirstOrDefault();
+
+    /// <summary>Takes the first battle's lesson, and says whether it led all the way into the fight.</summary>
+    static bool FollowSpotlight(Hands hands)
+    {
+        for (var step = 0; step < LongestLesson && hands.CanTap(Sight.Spotlit); step++)
+        {
+            if (!hands.Tap(Sight.Spotlit) || !hands.Wait(ReadingSeconds))
+                break;
+        }
+
+        return Find<PvPController>() is { isStartBattle: true };
+    }
+}

@@ -1,0 +1,38 @@
+using Hearthmarch.Game.Data;
+using Hearthmarch.Game.Village;
+
+namespace Hearthmarch.Playtest.Bot;
+
+/// <summary>What a sensible player does on the side, though no quest asks for it.</summary>
+static class Investments
+{
+    // The quests that first show a player these things.
+    const int StaffingQuest = 11;
+    const int UpgradingQuest = 13;
+    const int TrainingGroundQuest = 19;
+
+    /// <summary>Something that costs nothing which a quest could need: work for an idle farmer, a level for the hero.</summary>
+    public static Errand? Free()
+    {
+        var quest = Ledger.Quest.CurrentQuest;
+        if (quest > StaffingQuest && Ledger.IdleFarmers > 0 && Ledger.Camps.Where(camp => camp.HasRoom).MinBy(Crowding) is { } roomy)
+            return new Assign(roomy.Id);
+        return quest > TrainingGroundQuest && Ledger.HeroLevel < HeroUpgrade.TopLevel && new LevelUp() is var level && IsReady(level)
+            ? level
+            : null;
+    }
+
+    /// <summary>The cheapest house or camp level that the wallet covers and that is small beside the goal being saved for.</summary>
+    public static Errand? Below(int goal) => Ledger.Quest.CurrentQuest <= UpgradingQuest
+        ? null
+        : Ledger.Buildings
+            .Where(building => building.IsUnlock && (building.Type == BuildingType.House || Ledger.YieldOf(building) is not null))
+            .Where(building => !building.IsBuilt || building.NextLevel is not null)
+            .Select(building => building.IsBuilt ? new Upgrade(building.Id) : (Errand)new Build(building.Id))
+            .Where(errand => errand.Prerequisite is null && errand.Price.Total <= goal / 2)
+            .MinBy(errand => errand.Price.Total);
+
+    static bool IsReady(Errand errand) => errand is { Prerequisite: null, Price.IsAffordable: true };
+
+    static (int, int) Crowding(BuildingData camp) => (camp.Farmers, Ledger.Owned(Ledger.YieldOf(camp) ?? default));
+}
