@@ -32,18 +32,24 @@ public static class CommandLine
     static readonly Option<bool> Offline = new("--offline") { Description = "Play as if there were no network." };
     static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the whole log, not only its errors." };
 
-    static readonly Option<string> Scene = new Option<string>("--scene") { Description = "Open a sample scene in place of the game." }
+    static readonly Option<string> Scene =
+        new Option<string>("--scene") { Description = "Open a sample scene in place of the game." }
         .AcceptOnlyFromAmong([.. SampleScenes.Names]);
 
     public static int Run(string[] arguments, Action<LaunchOptions> play, TextWriter output, TextWriter errors)
     {
-        RootCommand command = new("Rebuild a village, raise an army, take the land back.") { DataFolder, Size, Offline, Scene, Verbose };
+        RootCommand command = new("Rebuild a village, raise an army, take the land back.")
+        {
+            DataFolder, Size, Offline, Scene, Verbose,
+        };
         command.SetAction(given => play(new(
-            given.GetRequiredValue(DataFolder), given.GetValue(Size), given.GetValue(Offline), given.GetValue(Scene), given.GetValue(Verbose))));
+            given.GetRequiredValue(DataFolder), given.GetValue(Size), given.GetValue(Offline),
+            given.GetValue(Scene), given.GetValue(Verbose))));
 
         try
         {
-            return command.Parse(arguments).Invoke(new() { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
+            return command.Parse(arguments)
+                .Invoke(new() { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
         }
         catch (DesktopException failure)
         {
@@ -57,7 +63,8 @@ public static class CommandLine
         var text = given.Tokens[0].Value;
         var size = WindowSize.Parse(text);
         if (size is null)
-            given.AddError($"'{text}' is not a size such as 540x960, with sides from {WindowSize.Smallest} to {WindowSize.Largest}.");
+            given.AddError(
+                $"'{text}' is not a size such as 540x960, with sides from {WindowSize.Smallest} to {WindowSize.Largest}.");
         return size;
     }
 }

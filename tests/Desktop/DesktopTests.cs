@@ -26,7 +26,8 @@ public sealed class DesktopTests : DrivenTest
     {
         LaunchOptions? given = null;
 
-        CommandLine.Run(["--size", "360x640", "--offline", "--data-dir", "here"], options => given = options, TextWriter.Null, TextWriter.Null);
+        CommandLine.Run(
+            ["--size", "360x640", "--offline", "--data-dir", "here"], options => given = options, TextWriter.Null, TextWriter.Null);
 
         Assert.Equal(new("here", new(360, 640), Offline: true, Scene: null, Verbose: false), given);
     }
@@ -35,7 +36,8 @@ public sealed class DesktopTests : DrivenTest
     public void A_data_folder_serves_one_copy_at_a_time()
     {
         using (new DataFolderLock(Driver.DataFolder))
-            Assert.Contains("already running", Assert.Throws<DesktopException>(() => new DataFolderLock(Driver.DataFolder)).Message);
+            Assert.Contains(
+                "already running", Assert.Throws<DesktopException>(() => new DataFolderLock(Driver.DataFolder)).Message);
 
         new DataFolderLock(Driver.DataFolder).Dispose();
     }
@@ -43,7 +45,8 @@ public sealed class DesktopTests : DrivenTest
     [Theory]
     [InlineData(1920, 960, 1, 690, 0)]
     [InlineData(1080, 2400, 2, 0, 120)]
-    public void The_top_left_of_a_letterboxed_picture_is_the_top_left_of_the_screen(int width, int height, int density, int x, int y)
+    public void The_top_left_of_a_letterboxed_picture_is_the_top_left_of_the_screen(
+        int width, int height, int density, int x, int y)
     {
         var letterbox = new Letterbox(new(width, height), density);
 

@@ -20,6 +20,7 @@ static class Registry
         var matching = all.FindAll(found => found.Name.StartsWith(prefix) || prefix.StartsWith(found.Name));
         return matching.Count > 0
             ? matching
-            : throw new PlaytestException($"Nothing starts with '{prefix}'. There are: {string.Join(", ", all.Select(x => x.Name))}.");
+            : throw new PlaytestException(
+                $"Nothing starts with '{prefix}'. There are: {string.Join(", ", all.Select(x => x.Name))}.");
     }
 }

@@ -26,6 +26,7 @@ sealed unsafe class AudioOutput : IDisposable
     /// <summary>Null where there is no sound card; the game then runs silent.</summary>
     public static AudioOutput? Open()
     {
+        HushSoundLibrary();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
@@ -42,6 +43,19 @@ sealed unsafe class AudioOutput : IDisposable
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
     }
+
+    // Without a card, Linux's sound library would fill the console with complaints while it is probed.
+    static void HushSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

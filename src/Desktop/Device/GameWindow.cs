@@ -74,7 +74,8 @@ public sealed unsafe class GameWindow : IDisposable
         fixed (byte* pixels = icon.Pixels)
         {
             var pitch = icon.Width * Texture.BytesPerPixel;
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, pitch);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, pitch);
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }

@@ -1,6 +1,6 @@
 namespace Hearthmarch.Desktop.Rendering;
 
-/// <summary>Where the sun stands, and so where shadows fall. Rectangles here lie on the ground: their Y is the world's Z.</summary>
+/// <summary>Where the sun stands and shadows fall. Rectangles here lie on the ground: their Y is the world's Z.</summary>
 static class Sun
 {
     /// <summary>The shadow map tells heights apart up to this many units.</summary>

@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Engine.Animation;
 
 /// <summary>The pose of a rigid thing that one bone carries: the mesh's origin sits on the bone's pivot.</summary>

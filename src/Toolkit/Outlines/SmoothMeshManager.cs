@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Hearthmarch.Toolkit.Outlines;
 
-/// <summary>Makes, once for each mesh, a copy with one normal to each position, so that an outline has no gaps at hard edges.</summary>
+/// <summary>Copies each mesh once, with one normal to a position, so that outlines have no gaps at hard edges.</summary>
 public static class SmoothMeshManager
 {
     const float ShortestNormal = 1e-5f;
@@ -10,18 +10,18 @@ public static class SmoothMeshManager
     static readonly ConcurrentDictionary<Mesh, Mesh> pool = new();
 
     /// <summary>A mesh of several sub-meshes gains one more with every triangle, for the outline's materials to draw.</summary>
-    public static Mesh CreateOrGetAsNormalMesh(Mesh source) => pool.GetOrAdd(source, static mesh => new(mesh.Vertices, mesh.Indices)
+    public static Mesh CreateOrGetAsNormalMesh(Mesh source) => pool.GetOrAdd(source, _ => new(source.Vertices, source.Indices)
     {
-        Name = mesh.Name,
-        Uv3 = SmoothNormals(mesh),
-        SubMeshes = mesh.SubMeshes.Length > 1 ? [.. mesh.SubMeshes, new(0, mesh.Indices.Length)] : mesh.SubMeshes,
+        Name = source.Name,
+        Uv3 = SmoothNormals(source),
+        SubMeshes = source.SubMeshes.Length > 1 ? [.. source.SubMeshes, new(0, source.Indices.Length)] : source.SubMeshes,
     });
 
-    public static Mesh CreateOrGetAsSkinnedMesh(Mesh source) => pool.GetOrAdd(source, static mesh => new(mesh.Vertices, mesh.Indices)
+    public static Mesh CreateOrGetAsSkinnedMesh(Mesh source) => pool.GetOrAdd(source, _ => new(source.Vertices, source.Indices)
     {
-        Name = mesh.Name,
-        Tangents = Array.ConvertAll(SmoothNormals(mesh), normal => new Vector4(normal, 1)),
-        SubMeshes = mesh.SubMeshes,
+        Name = source.Name,
+        Tangents = Array.ConvertAll(SmoothNormals(source), normal => new Vector4(normal, 1)),
+        SubMeshes = source.SubMeshes,
     });
 
     static Vector3[] SmoothNormals(Mesh mesh)

@@ -1,5 +1,4 @@
 using Hearthmarch.Content.Models.Kit;
-using Hearthmarch.Engine.Drawing;
 using static Hearthmarch.Content.Models.Kit.Shapes;
 
 namespace Hearthmarch.Tests.Content.Models;

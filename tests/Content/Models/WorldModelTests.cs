@@ -1,6 +1,5 @@
 using Hearthmarch.Content.Models.World;
 using Hearthmarch.Content.Scenes.Village;
-using Hearthmarch.Engine.Drawing;
 
 namespace Hearthmarch.Tests.Content.Models;
 

@@ -12,7 +12,8 @@ public sealed class CameraTests : DrivenTest
     [InlineData(12)]
     public void The_screen_the_world_and_the_renderer_agree_on_where_a_point_is(float orthographicSize)
     {
-        var view = new Viewpoint(new(0, 30, -25), Rotations.Euler(50, 0, 0), new(35, OrthographicSize: orthographicSize), new(540, 960));
+        var view = new Viewpoint(
+            new(0, 30, -25), Rotations.Euler(50, 0, 0), new(35, OrthographicSize: orthographicSize), new(540, 960));
         var northEast = new Vector3(3, 0, 6);
 
         var pixel = view.WorldToScreen(northEast);

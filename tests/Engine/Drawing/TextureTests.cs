@@ -15,8 +15,10 @@ public sealed class TextureTests
         Assert.InRange(sprites.DistinctBy(sprite => sprite.Texture).Count(), 2, 10);
         foreach (var (picture, (page, region)) in pictures.Zip(sprites))
         {
+            var (width, height) = (picture.Width, picture.Height);
+
             // One pixel beyond each corner too: filtering reads there.
-            foreach (var (x, y) in new[] { (-1, -1), (0, 0), (picture.Width - 1, picture.Height - 1), (picture.Width, picture.Height) })
+            foreach (var (x, y) in new[] { (-1, -1), (0, 0), (width - 1, height - 1), (width, height) })
                 Assert.Equal(picture.PixelAt(x, y), page.PixelAt((int)region.X + x, (int)region.Y + y));
         }
     }

@@ -1,4 +1,3 @@
-using Hearthmarch.Game.Data;
 using static Hearthmarch.Game.Data.BuildingType;
 
 namespace Hearthmarch.Tests.Game.Battle;

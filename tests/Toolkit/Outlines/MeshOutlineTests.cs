@@ -19,7 +19,8 @@ public sealed class MeshOutlineTests : DrivenTest
 
         Assert.Equal(
             (mask, fill, width),
-            (view.Materials[1].GetFloat("_ZTest"), view.Materials[2].GetFloat("_ZTest"), view.Materials[2].GetFloat("_OutlineWidth")));
+            (view.Materials[1].GetFloat("_ZTest"), view.Materials[2].GetFloat("_ZTest"),
+            view.Materials[2].GetFloat("_OutlineWidth")));
     }
 
     [Fact]
@@ -34,7 +35,8 @@ public sealed class MeshOutlineTests : DrivenTest
         Assert.NotNull(view.Mesh.Uv3);
 
         outline.Enabled = true;
-        Assert.Equal(["Lit", "OutlineMask (Instance)", "OutlineFill (Instance)"], view.Materials.Select(material => material.Name));
+        Assert.Equal(
+            ["Lit", "OutlineMask (Instance)", "OutlineFill (Instance)"], view.Materials.Select(material => material.Name));
         Assert.Equal(Color.White, view.Materials[2].GetColor("_OutlineColor"));
     }
 

@@ -1,5 +1,4 @@
 using Hearthmarch.Game.Events;
-using Hearthmarch.Playtest.Driving;
 
 namespace Hearthmarch.Playtest.Bench;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Hearthmarch.Game.Boot;
-using Hearthmarch.Playtest.Driving;
 
 namespace Hearthmarch.Playtest.Bench;
 

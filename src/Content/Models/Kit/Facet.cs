@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Content.Models.Kit;
 
 /// <summary>One corner of a facet.</summary>

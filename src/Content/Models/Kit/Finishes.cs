@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Hearthmarch.Engine.Drawing;
 
 namespace Hearthmarch.Content.Models.Kit;
 

@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Content.Models.Kit;
 
 /// <summary>The colours that all models share, so that they belong together.</summary>

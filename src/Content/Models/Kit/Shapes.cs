@@ -1,5 +1,3 @@
-using Hearthmarch.Engine.Drawing;
-
 namespace Hearthmarch.Content.Models.Kit;
 
 /// <summary>The solids that recipes start from. All stand on y = 0 around the Y axis, except where one says otherwise.</summary>

@@ -1,8 +1,3 @@
-using Hearthmarch.Content.Models.Kit;
-using Hearthmarch.Engine.Drawing;
-using static Hearthmarch.Content.Models.Kit.Palette;
-using static Hearthmarch.Content.Models.Kit.Shapes;
-
 using System.Collections.Concurrent;
 
 namespace Hearthmarch.Content.Models.World;

@@ -1,8 +1,6 @@
 using Hearthmarch.Content.Models.Kit;
-using Hearthmarch.Engine.Drawing;
 using Hearthmarch.Game.Data;
 using static Hearthmarch.Content.Models.Kit.Palette;
-using static Hearthmarch.Content.Models.Kit.Shapes;
 
 namespace Hearthmarch.Content.Models.World;
 

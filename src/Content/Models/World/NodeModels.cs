@@ -1,8 +1,5 @@
 using Hearthmarch.Content.Models.Kit;
 using Hearthmarch.Content.Scenes.Village;
-using Hearthmarch.Engine.Drawing;
-using static Hearthmarch.Content.Models.Kit.Palette;
-using static Hearthmarch.Content.Models.Kit.Shapes;
 
 namespace Hearthmarch.Content.Models.World;
 

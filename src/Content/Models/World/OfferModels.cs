@@ -1,10 +1,8 @@
 using System.Collections.Concurrent;
 using Hearthmarch.Content.Models.Kit;
-using Hearthmarch.Engine.Drawing;
 using Hearthmarch.Game.Data;
 using static Hearthmarch.Content.Models.Kit.Palette;
 using static Hearthmarch.Content.Models.Kit.Shapes;
-using static Hearthmarch.Content.Models.World.Fittings;
 using static Hearthmarch.Content.Models.World.Goods;
 
 namespace Hearthmarch.Content.Models.World;

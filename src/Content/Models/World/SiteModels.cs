@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Hearthmarch.Content.Models.Kit;
-using Hearthmarch.Engine.Drawing;
 using static Hearthmarch.Content.Models.Kit.Palette;
 using static Hearthmarch.Content.Models.Kit.Shapes;
 

@@ -1,8 +1,8 @@
 using Hearthmarch.Content.Effects;
 using Hearthmarch.Content.Models.World;
 using Hearthmarch.Content.Skin;
-using Hearthmarch.Content.Tuning;
 using Hearthmarch.Content.Templates;
+using Hearthmarch.Content.Tuning;
 using Hearthmarch.Engine.Navigation;
 using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Data;

@@ -28,8 +28,10 @@ static class GlExtensions
         const TextureTarget Target = TextureTarget.Texture2D;
         var texture = gl.GenTexture();
         gl.Bind(TextureSlot.Picture, texture);
-        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexImage2D(
+            Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(
+            Target, TextureParameterName.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
         gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, mipmaps ? SmallestMipmap : 0);
@@ -65,7 +67,8 @@ static class GlExtensions
         gl.BlendFunc(BlendingFactor.One, blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
     }
 
-    public static void SetViewport(this GL gl, Rect area) => gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+    public static void SetViewport(this GL gl, Rect area) =>
+        gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
 
     /// <summary>Confines drawing to the whole pixels that an area touches, or frees it.</summary>
     public static void SetClip(this GL gl, Rect? clip)

@@ -30,7 +30,8 @@ sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>Draws copies of a part of the mesh, which must be bound.</summary>
     public void Draw(SubMesh part, int copies) => gl.DrawElementsInstanced(
-        PrimitiveType.Triangles, (uint)part.IndexCount, DrawElementsType.UnsignedInt, (void*)(part.FirstIndex * sizeof(int)), (uint)copies);
+        PrimitiveType.Triangles, (uint)part.IndexCount, DrawElementsType.UnsignedInt,
+        (void*)(part.FirstIndex * sizeof(int)), (uint)copies);
 
     public void Dispose()
     {

@@ -21,7 +21,8 @@ sealed class GpuTexture(GL gl, Texture source) : IDisposable
 
         ReadOnlySpan<byte> rows = source.Pixels.AsSpan(first * source.Width * Texture.BytesPerPixel);
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, 0, first, (uint)source.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+            TextureTarget.Texture2D, 0, 0, first, (uint)source.Width, (uint)count,
+            PixelFormat.Rgba, PixelType.UnsignedByte, rows);
         if (source.Mipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }

@@ -13,7 +13,9 @@ public readonly record struct Lens(float FieldOfView, float Near = 1, float Far 
         float.Lerp(from.FieldOfView, to.FieldOfView, t),
         float.Lerp(from.Near, to.Near, t),
         float.Lerp(from.Far, to.Far, t),
-        from.IsOrthographic && to.IsOrthographic ? float.Lerp(from.OrthographicSize, to.OrthographicSize, t) : to.OrthographicSize);
+        from.IsOrthographic && to.IsOrthographic
+            ? float.Lerp(from.OrthographicSize, to.OrthographicSize, t)
+            : to.OrthographicSize);
 
     /// <summary>Half the picture's height, in world units, at a distance in front of the camera.</summary>
     public float HalfHeightAt(float depth) =>

@@ -1,6 +1,6 @@
 namespace Hearthmarch.Engine.Drawing;
 
-/// <summary>A view that the <see cref="CameraDirector"/> shows while its priority is the highest. Its object gives the angle.</summary>
+/// <summary>A view that the <see cref="CameraDirector"/> shows while its priority is the highest. Its object aims it.</summary>
 public sealed class VirtualCamera : Component
 {
     /// <summary>A target that moves farther than this in one frame was put there, and the camera jumps with it.</summary>

@@ -40,7 +40,8 @@ public class MeshView : View
 
         var pose = ComputePose();
         for (var i = 0; i < Materials.Count; i++)
-            list.Meshes.Add(Mesh, Materials[i], Transform.LocalToWorld, Tint, Flash, pose, Math.Min(i, Mesh.SubMeshes.Length - 1));
+            list.Meshes.Add(
+                Mesh, Materials[i], Transform.LocalToWorld, Tint, Flash, pose, Math.Min(i, Mesh.SubMeshes.Length - 1));
     }
 
     /// <summary>Where every vertex is now, pose included.</summary>

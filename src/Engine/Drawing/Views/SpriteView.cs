@@ -32,7 +32,8 @@ public sealed class SpriteView : View
 
         var center = toWorld.Translation + right * (0.5f - Pivot.X) + up * (0.5f - Pivot.Y);
         if (list.View.Sees(center, (right + up).Length() / 2))
-            (Placing == SpritePlacing.OnGround ? list.Ground : list.World).Add(Sprite, center, right / 2, up / 2, Color, Blend, OnTop);
+            (Placing == SpritePlacing.OnGround ? list.Ground : list.World)
+                .Add(Sprite, center, right / 2, up / 2, Color, Blend, OnTop);
     }
 }
 

@@ -1,4 +1,3 @@
-using Hearthmarch.Content.Scenes.Village;
 using Hearthmarch.Game;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Village;

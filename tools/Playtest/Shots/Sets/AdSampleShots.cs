@@ -1,6 +1,5 @@
 using Hearthmarch.Content.Scenes.Samples;
 using Hearthmarch.Monetization.Native;
-using Hearthmarch.Playtest.Driving;
 
 namespace Hearthmarch.Playtest.Shots.Sets;
 

@@ -1,5 +1,4 @@
 using Hearthmarch.Game.Ads;
-using Hearthmarch.Playtest.Driving;
 using Hearthmarch.Services;
 using Hearthmarch.Services.Ads;
 

@@ -1,7 +1,6 @@
 using Hearthmarch.Content.Scenes.Samples;
 using Hearthmarch.Content.Templates;
 using Hearthmarch.Game.Events;
-using Hearthmarch.Playtest.Driving;
 using Kovra.Tutorial;
 
 namespace Hearthmarch.Playtest.Shots.Sets;

@@ -27,5 +27,6 @@ sealed class LightShots : IShotSet
         studio.Sheet("shapes", [new Exhibit("Hut", Hut), new Exhibit("Tree", Tree), new Exhibit("Block", Block)]);
     }
 
-    static SceneObject Place(MeshView view, float x, float z) => Stage.Place(new SceneObject("Shape").At(x, 0, z).Turned(25).With(view));
+    static SceneObject Place(MeshView view, float x, float z) =>
+        Stage.Place(new SceneObject("Shape").At(x, 0, z).Turned(25).With(view));
 }

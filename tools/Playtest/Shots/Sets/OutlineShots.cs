@@ -20,7 +20,13 @@ sealed class OutlineShots : IShotSet
     static SceneObject HalfHidden(NormalMeshOutline.Mode mode)
     {
         var pawn = new MeshView { Mesh = Pawn };
-        var outline = new NormalMeshOutline { meshRenderers = [pawn], OutlineMode = mode, OutlineColor = Palette.Gold, OutlineWidth = 30 };
+        var outline = new NormalMeshOutline
+        {
+            meshRenderers = [pawn],
+            OutlineMode = mode,
+            OutlineColor = Palette.Gold,
+            OutlineWidth = 30,
+        };
         return new SceneObject("Pawn").With(pawn, outline, new MeshView { Mesh = Wall });
     }
 }

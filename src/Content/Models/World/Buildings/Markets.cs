@@ -1,5 +1,4 @@
 using Hearthmarch.Content.Models.Kit;
-using Hearthmarch.Engine.Drawing;
 using static Hearthmarch.Content.Models.Kit.Palette;
 using static Hearthmarch.Content.Models.Kit.Shapes;
 using static Hearthmarch.Content.Models.World.Fittings;

@@ -1,8 +1,3 @@
-using Hearthmarch.Content.Models.Kit;
-using Hearthmarch.Engine.Drawing;
-using static Hearthmarch.Content.Models.Kit.Palette;
-using static Hearthmarch.Content.Models.Kit.Shapes;
-
 namespace Hearthmarch.Content.Models.World;
 
 /// <summary>Shows the chunks of a landscape that are in sight. Its object may be moved, but not turned or scaled.</summary>

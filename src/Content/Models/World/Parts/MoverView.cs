@@ -1,8 +1,3 @@
-using Hearthmarch.Content.Models.Kit;
-using Hearthmarch.Engine.Drawing;
-using static Hearthmarch.Content.Models.Kit.Palette;
-using static Hearthmarch.Content.Models.Kit.Shapes;
-
 namespace Hearthmarch.Content.Models.World;
 
 /// <summary>Shows a moving part. Its place follows from the time alone, so it costs nothing out of sight.</summary>

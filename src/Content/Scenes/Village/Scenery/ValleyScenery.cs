@@ -1,6 +1,5 @@
 using Hearthmarch.Content.Models.Kit;
 using Hearthmarch.Content.Models.World;
-using Hearthmarch.Engine.Drawing;
 using static Hearthmarch.Content.Models.Kit.Palette;
 using static Hearthmarch.Content.Models.Kit.Shapes;
 
