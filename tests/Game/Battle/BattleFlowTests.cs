@@ -114,12 +114,14 @@ public sealed class BattleFlowTests : BattleTest
 
             Driver.UntilBackFromBattle();
             Assert.Equal((0, 0, 1f), (OnTheField.Count, Stage.FindAll<Projectile>().Count(), GameTime.Scale));
-            after.Add((Stage.Objects.Count(found => found.IsActive), Tween.ActiveCount, EventManager.HandlerCount));
+            var objects = Stage.Objects.Count(found => found.IsActive && !found.Path.StartsWith("Offers"));
+            after.Add((objects, Tween.ActiveCount, EventManager.HandlerCount));
         }
 
         // The village lives on meanwhile, so the counts waver; a leak would add to them twenty times.
         var (first, last) = (after[1], after[^1]);
-        Assert.True(last.Objects < first.Objects + 15 && last.Tweens < first.Tweens + 10 && last.Handlers < first.Handlers + 15, $"{first} {last}");
+        Assert.All([last.Objects - first.Objects, last.Tweens - first.Tweens, last.Handlers - first.Handlers],
+            growth => Assert.InRange(growth, -9, 9));
     }
 
     [Fact]

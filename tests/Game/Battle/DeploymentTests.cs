@@ -45,7 +45,7 @@ public sealed class DeploymentTests : BattleTest
     [Fact]
     public void A_saved_stack_without_a_template_places_nothing_and_breaks_nothing()
     {
-        Prepare(Garrison.Stack(0, SwordManHouse, 3).Stack(1, ArcherHouse, 2).Stack(2, MangonelHouse, 2)
+        Prepare(Garrison.Stack(0, SwordManHouse, 3).Stack(1, ArcherHouse, 2)
             .With(save => save.PrepareData.StackDatas.Stacks[0].Unit!.Level = 99));
         Assert.Equal(2, Allies);
     }

@@ -13,8 +13,8 @@ public static class BattlePlan
     public const int EnemyColumns = 12;
 
     const float EnemyPitch = 1.45f;
-    const float FrontStacks = -5.5f;
-    const float FrontEnemies = 7;
+    const float FrontStacks = -7.5f;
+    const float FrontEnemies = 4;
 
     // The hero starts between the two middle files of stacks.
     const float Aisle = 0.9f;

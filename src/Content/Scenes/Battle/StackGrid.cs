@@ -14,7 +14,7 @@ sealed class StackGrid
     public StackGrid()
     {
         Slots = [.. Enumerable.Range(0, StackDatas.MAX_STACK).Select(Stack)];
-        Outline = Ui.Panel("Selected", Panels.Rounded, StackSide + 44, StackSide + 44).Tinted(UiColors.Gold with { A = 0.85f });
+        Outline = Ui.Panel("Selected", Panels.Rounded, StackSide + 60, StackSide + 60).Tinted(UiColors.Gold);
         Object = Ui.WorldCanvas("Stacks", [Outline, .. Slots.Select(slot => slot.Object)]).At(0, 0.06f, 0).Turned(0, pitch: 90);
         Object.Require<Canvas>().OnTop = false;
         Group = Object.Add(new CanvasGroup { Alpha = 0, Interactable = false, BlocksPointer = false });
@@ -33,7 +33,7 @@ sealed class StackGrid
     {
         var cells = Enumerable.Range(0, BattlePlan.CellsAcross * BattlePlan.CellsAcross).Select(Cell).ToList();
         var add = Ui.Icon(Icons.Plus, 170);
-        var stack = Ui.Panel($"Stack{index}", Panels.Rounded, StackSide, StackSide).Tinted(Color.Hex("#173A6B66"));
+        var stack = Ui.Panel($"Stack{index}", Panels.Rounded, StackSide, StackSide).Tinted(Color.Hex("#2F7DE188"));
         return Placed(stack, BattlePlan.StackAt(index))
             .With([.. cells.Select(cell => cell.Object), add])
             .With(new Button())

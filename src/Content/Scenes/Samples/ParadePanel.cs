@@ -10,8 +10,6 @@ namespace Hearthmarch.Content.Scenes.Samples;
 /// <summary>The parade's panel, with one widget of each kind, and the button that opens it.</summary>
 static class ParadePanel
 {
-    const float RowHeight = Ui.TouchSize;
-    const float ControlWidth = 560;
     const float ClosestCamera = 25;
 
     static readonly float[] Paces = [1, 2, 0.25f];
@@ -23,9 +21,9 @@ static class ParadePanel
             "Widgets",
             out var close,
             Ui.Paragraph("Hint", Fonts.Body, "Drag anywhere, or use the <color=#2E8F1C>arrow keys</color>, to walk the hero."),
-            Line("Pace", Pace().OnLayer(UiLayer.Popup)),
-            Line("Zoom", Zoom(camera)),
-            Line("Name", NameField()),
+            SampleWidgets.Line("Pace", Pace()),
+            SampleWidgets.Line("Zoom", Zoom(camera)),
+            SampleWidgets.Line("Name", SampleWidgets.Field("Name", "Name your hero")),
             Ui.Scroll("Goods", Ui.InnerWidth, 150, Goods()),
             Cheer(hero));
         close.Clicked += () => window.SetActive(false);
@@ -35,19 +33,9 @@ static class ParadePanel
             window.Docked(Align.Bottom, 0, 40).Inactive());
     }
 
-    static SceneObject Line(string text, SceneObject control) =>
-        Ui.Row($"{text}Line", 20, Ui.Label("Label", Fonts.Heading, text).Wide(260).Aligned(Align.Left), control);
-
     static SceneObject Pace()
     {
-        var list = Ui.Column("List", 4).Pinned(Align.Bottom, 0, -1.7f * RowHeight).Inactive();
-        var box = Ui.Panel("Pace", Panels.Card, ControlWidth, RowHeight, Ui.Label("Caption", Fonts.Body).Out(out Label caption), list);
-        var dropdown = box.Add(new Dropdown
-        {
-            Caption = caption,
-            List = list,
-            MakeOption = text => Ui.Button(text, text, Hue.Blue).Sized(ControlWidth, RowHeight),
-        });
+        var box = SampleWidgets.Dropdown("Pace", out var dropdown);
         dropdown.SetOptions(["March", "Double time", "Slow motion"]);
         dropdown.ValueChanged += index => GameTime.Scale = Paces[index];
         return box;
@@ -55,17 +43,10 @@ static class ParadePanel
 
     static SceneObject Zoom(VirtualCamera camera)
     {
-        var zoom = Ui.Slider("Zoom", ControlWidth).Out(out Slider slider);
+        var zoom = Ui.Slider("Zoom", SampleWidgets.Width).Out(out Slider slider);
         slider.ValueChanged += share =>
             camera.FollowOffset = camera.FollowOffset.Normalized() * float.Lerp(ParadeScene.CameraDistance, ClosestCamera, share);
         return zoom;
-    }
-
-    static SceneObject NameField()
-    {
-        var placeholder = Ui.Label("Placeholder", Fonts.Note, "Name your hero");
-        return Ui.Panel("Name", Panels.Well, ControlWidth, RowHeight, Ui.Label("Text", Fonts.Body).Out(out Label text), placeholder)
-            .With(new TextField { Label = text, Placeholder = placeholder, MaxLength = 14 });
     }
 
     static SceneObject Goods() => Ui.Grid("Grid", 3, new(280, 100), 8, Wares.Select(ware =>

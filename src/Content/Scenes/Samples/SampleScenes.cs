@@ -8,6 +8,7 @@ public static class SampleScenes
     static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Builders = new()
     {
         [ParadeScene.Name] = ParadeScene.Build,
+        [CameraPanelScene.Name] = CameraPanelScene.Build,
         [SpriteSheetScene.Name] = SpriteSheetScene.Build,
         [BrushScene.Name] = BrushScene.Build,
         [DragScene.Name] = DragScene.Build,

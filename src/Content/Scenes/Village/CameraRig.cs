@@ -12,14 +12,14 @@ static class CameraRig
     static readonly Vector3 BattleLookAhead = new(0, 0, 10);
 
     /// <summary>South of the stacks' middle, so that they lie above the panel.</summary>
-    static readonly Vector3 BarracksFocus = BattlePlan.Centre + new Vector3(0, 0, -21);
+    static readonly Vector3 BarracksFocus = BattlePlan.Centre + new Vector3(0, 0, -23);
 
     public static SceneObject Create(Transform hero, params IEnumerable<CanvasGroup> villageInterface)
     {
         var rig = new SceneObject("Cameras");
         var eye = rig.AddChild(new SceneObject("Camera").With(new Camera(), new CameraDirector()));
         var questTarget = rig.AddChild(new SceneObject("QuestTarget").At(ValleyPlan.Start)).Transform;
-        var battle = View("BattleCamera", null, Pitch, 58);
+        var battle = View("BattleCamera", null, Pitch, 65);
         battle.FollowOffset += BattleLookAhead;
         return rig.With(new CameraManager
         {
@@ -27,7 +27,7 @@ static class CameraRig
             vcamPVE = View("VillageCamera", hero, Pitch, 42),
             vcamQuest = View("QuestCamera", questTarget, Pitch, 48),
             vcamPVP = battle,
-            vcamBarrack = View("BarracksCamera", rig.AddChild(new SceneObject("Stacks").At(BarracksFocus)).Transform, 60, 56),
+            vcamBarrack = View("BarracksCamera", rig.AddChild(new SceneObject("Stacks").At(BarracksFocus)).Transform, 60, 59),
             targetTrans = questTarget,
             isPve = SharedVariables.Current.IsPve,
             ui = [.. villageInterface],

@@ -103,7 +103,7 @@ public abstract class UnitBase : UnitBody, IFallenUnit
     public int StackIndex { get; set; }
 
     /// <summary>Its place in the barracks yard.</summary>
-    public Transform? CurrentSlot { get; private set; }
+    public Transform? CurrentSlot { get; internal set; }
 
     public string PoolKey { get; private set; } = "";
 

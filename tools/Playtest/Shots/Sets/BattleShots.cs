@@ -41,7 +41,8 @@ sealed class BattleShots : IShotSet
         driver.Tap("Pvp1/Train");
         SnapAfter(studio, driver, 1, "training");
         driver.Tap("Training/Close");
-        driver.TapWhenReady("Pvp1/Counter");
+        driver.StepSeconds(0.2f);
+        driver.Tap("Pvp1/Counter");
         SnapAfter(studio, driver, 1, "counters");
         driver.Tap("Counters/Close");
         driver.OpenPreparePanel();

@@ -15,6 +15,9 @@ sealed class DemoShots : IShotSet
         studio.Open(SpriteSheetScene.Name).StepSeconds(0.2f);
         studio.Snap("sprite-sheet");
 
+        studio.Open(CameraPanelScene.Name).Step(2);
+        studio.Snap("cameras");
+
         studio.Open(PoolScene.Name).Step();
         studio.Snap("pool");
 

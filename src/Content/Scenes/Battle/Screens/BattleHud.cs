@@ -25,7 +25,7 @@ static class BattleHud
                 Ui.Badge("Level", "", Hue.Brown, 260).Tall(76).Out(out Label level),
                 Ui.Pill("Enemies", Icons.EnemyShield, out var enemies, 190))
             .Pinned(Align.Top, 0, -84);
-        var speed = Ui.Button("Speed", "x1", Hue.Blue, Icons.Speed).Wide(210).Pinned(Align.TopRight, -130, -220);
+        var speed = Ui.Button("Speed", "x1", Hue.Blue, Icons.Speed).Wide(210).Pinned(Align.BottomLeft, 135, 300);
         speed.Out(out Button speedButton).Out(out Label speedCaption)
             .With(new SpeedController { changeSpeed = speedButton, Caption = speedCaption });
         var keys = Ui.Group(

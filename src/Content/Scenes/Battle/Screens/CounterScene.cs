@@ -32,7 +32,7 @@ static class CounterScene
             .Growing(),
         lore.Beats is []
             ? Ui.Paragraph("Beats", Fonts.Body.Sized(32), lore.Boast, BeatsWidth)
-            : Ui.Row("Beats", 10, lore.Beats.Select(Victim)).Wide(BeatsWidth));
+            : Ui.Row("Beats", 22, lore.Beats.Select(Victim)).Wide(BeatsWidth));
 
     static SceneObject Victim(LineTag line) => Ui.Column(
         $"{line}",
