@@ -11,8 +11,10 @@ namespace Hearthmarch.Content.Templates;
 /// <summary>The soldiers of both sides: five levels of each line, and for the enemy two champions more.</summary>
 public static class SoldierTemplates
 {
+    const float ElbowRoom = 0.06f;
+
     // Any wider, and a giant would push swordsmen out of their own reach.
-    const float WidestAgent = 1.1f;
+    const float WidestAgent = 0.9f;
 
     // Low enough for every weapon to reach.
     const float HighestChest = 2;
@@ -42,7 +44,8 @@ public static class SoldierTemplates
         var barracks = BuildingUnitMapper.ConvertLineToBuilding(line);
         var config = Tables.Units.Value.First(unit => unit.MilitaryType == barracks);
         figure.AddBody(own);
-        figure.Object.Require<NavAgent>().Radius = MathF.Min(figure.Radius, WidestAgent);
+        var agent = figure.Object.Require<NavAgent>();
+        (agent.Radius, agent.Queues) = (MathF.Min(figure.Radius + ElbowRoom, WidestAgent), true);
 
         var chest = figure.AddChest();
         chest.LocalPosition = Vector3.Min(chest.LocalPosition, new(HighestChest));

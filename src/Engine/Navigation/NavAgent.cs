@@ -24,6 +24,12 @@ public sealed class NavAgent : Component
     /// <summary>Whether it steers round, and is pushed apart from, other agents that avoid.</summary>
     public bool Avoids { get; set; } = true;
 
+    /// <summary>While it avoids, it shoves nobody who stands: it steps round him, or waits when there is no gap.</summary>
+    public bool Queues { get; set; }
+
+    /// <summary>In the last frame it queued, with somebody standing in its way on either hand.</summary>
+    public bool IsWaiting { get; private set; }
+
     /// <summary>Holds the agent where it is without forgetting its path.</summary>
     public bool IsStopped { get; set; }
 
@@ -93,6 +99,16 @@ public sealed class NavAgent : Component
             DesiredVelocity = (way / distance * MathF.Min(Speed, left / seconds)).OnGround();
     }
 
+    /// <summary>Turns this frame's step along those who stand ahead, given the way to the nearest on each hand.</summary>
+    internal void GiveWay(Vector2 left, Vector2 right)
+    {
+        IsWaiting = left != default && right != default;
+        if (IsWaiting)
+            DesiredVelocity = default;
+        else if (left != default || right != default)
+            DesiredVelocity = new Vector2(left.Y - right.Y, right.X - left.X).OnGround() * DesiredVelocity.Length();
+    }
+
     internal void Move(Vector2 push, float seconds)
     {
         var step = DesiredVelocity.OnMap() * seconds + push;
@@ -130,7 +146,7 @@ public sealed class NavAgent : Component
 
     void LeaveGround()
     {
-        spot = null;
+        (spot, IsWaiting) = (null, false);
         Velocity = default;
         ResetPath();
     }

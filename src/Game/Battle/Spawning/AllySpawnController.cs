@@ -114,7 +114,7 @@ public sealed class AllySpawnController : Component
         var standing = spawnedByStack[index] = spawnedByStack.GetValueOrDefault(index) ?? [];
         foreach (var cell in cells.Take(count).Skip(standing.Count))
         {
-            if (Muster.Place(line, level, isEnemy: false, slot.slots[cell - 1]) is not { } unit)
+            if (Muster.Place(line, level, isEnemy: false, slot.slots[cell - 1].Transform.Position) is not { } unit)
                 return;
 
             unit.StackIndex = index;

@@ -5,18 +5,18 @@ using Hearthmarch.Game.Pools;
 namespace Hearthmarch.Game.Battle;
 
 /// <summary>Brings soldiers from the pool onto the field, and takes them back.</summary>
-static class Muster
+public static class Muster
 {
     const float FacingSouth = 180;
 
-    /// <summary>A fresh soldier on a cell, facing the other side; null when there is no template for him.</summary>
-    public static UnitBase? Place(LineTag line, int level, bool isEnemy, SlotUnit cell)
+    /// <summary>A fresh soldier at a place, facing the other side; null when there is no template for him.</summary>
+    public static UnitBase? Place(LineTag line, int level, bool isEnemy, Vector3 place)
     {
         if (ObjectPoolManager.Instance?.SpawnUnit(BuildingUnitMapper.ConvertLineToBuilding(line), level - 1, isEnemy) is not { } unit)
             return null;
 
         unit.Agent.Enabled = false;
-        unit.Transform.Position = cell.Transform.Position.Flat();
+        unit.Transform.Position = place.Flat();
         unit.Transform.Rotation = Rotations.Yaw(isEnemy ? FacingSouth : 0);
         unit.Enabled = true;
         unit.ResetUnit();

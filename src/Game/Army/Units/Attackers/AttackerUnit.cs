@@ -3,6 +3,12 @@ namespace Hearthmarch.Game.Army;
 /// <summary>Seeks the fight: walks to whichever enemy is nearest and attacks when it is in range.</summary>
 public abstract class AttackerUnit : UnitBase
 {
+    // A nudge from a neighbour must not break off a blow and send him running for a single step.
+    const float ReachOnceEngaged = 0.35f;
+
+    bool CanReachTarget =>
+        GetDistanceToTarget() <= CurrentStat.AttackRange + (currentState == UnitState.Attacking ? ReachOnceEngaged : 0);
+
     protected override void OnUpdate()
     {
         if (!isSetupDone || IsDead)
@@ -19,7 +25,7 @@ public abstract class AttackerUnit : UnitBase
     }
 
     protected override void UpdateState() =>
-        ChangeState(!HasLivingTarget ? UnitState.Idle : IsTargetInRange ? UnitState.Attacking : UnitState.MovingToTarget);
+        ChangeState(!HasLivingTarget ? UnitState.Idle : CanReachTarget ? UnitState.Attacking : UnitState.MovingToTarget);
 
     protected override void HandleState()
     {
@@ -36,7 +42,7 @@ public abstract class AttackerUnit : UnitBase
 
     protected override void AttackHandle()
     {
-        if (!HasLivingTarget || !IsTargetInRange)
+        if (!HasLivingTarget || !CanReachTarget)
             return;
 
         FollowTargetHandle();
@@ -59,8 +65,16 @@ public abstract class AttackerUnit : UnitBase
         if (!HasLivingTarget || !CanUseAgent())
             return;
 
-        (Agent.IsStopped, Agent.Avoids) = (false, false);
+        // Soldiers who queue keep their ranks; the others walk through each other.
+        (Agent.IsStopped, Agent.Avoids) = (false, Agent.Queues);
         FollowTargetHandle();
-        MoveHandle(CurrentTarget.Transform.Position);
+        if (!Agent.IsWaiting)
+        {
+            MoveHandle(CurrentTarget.Transform.Position);
+            return;
+        }
+
+        SetRunning(false);
+        Agent.SetDestination(CurrentTarget.Transform.Position);
     }
 }
