@@ -18,6 +18,9 @@ static class Ledger
 
     public static IEnumerable<BuildingData> Camps => Buildings.Where(building => building.IsBuilt && YieldOf(building) is not null);
 
+    public static IEnumerable<BuildingData> Barracks =>
+        Buildings.Where(building => building.IsBuilt && MilitariesData.MilitaryHouses.Contains(building.Type));
+
     public static int IdleFarmers => Save.FarmersData.GetTotalFarmerAvaiable();
 
     public static bool IsInBattle => Save.IsPvp;

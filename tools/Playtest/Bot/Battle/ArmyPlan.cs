@@ -1,48 +1,54 @@
 using Hearthmarch.Game.Data;
+using Army = System.Collections.Generic.Dictionary<Hearthmarch.Game.Data.BuildingData, int>;
 
 namespace Hearthmarch.Playtest.Bot;
 
-/// <summary>Sizes the army to the enemy of the next battle, and makes it larger after every defeat there.</summary>
+/// <summary>Sizes the army to the enemy of the next battle, and never tries again without a stronger one than it lost with.</summary>
 sealed class ArmyPlan
 {
-    const float Margin = 1.15f;
-    const float MarginPerDefeat = 1.25f;
+    const float Margin = 1.05f;
+    const float GrowthAfterDefeat = 1.12f;
 
-    // The battle that was lost, by the button of its result panel, so that a second look at one panel counts once.
-    readonly Dictionary<Button, int> defeats = [];
+    (int Battle, float Strength) marched;
+    (int Battle, float Strength) defeated;
 
-    float Needed => Troops.EnemyStrength(Ledger.BattlesWon) * Margin * MathF.Pow(MarginPerDefeat, Defeats);
+    /// <summary>The least that is worth marching with.</summary>
+    float Floor => defeated.Battle == Ledger.BattlesWon ? GrowthAfterDefeat * defeated.Strength : 0;
 
-    int Defeats => defeats.Values.Count(battle => battle == Ledger.BattlesWon);
+    public void NoteAttack() => marched = (Ledger.BattlesWon, Strength(Present()));
 
-    public void NoteDefeat(Button panel) => defeats[panel] = Ledger.BattlesWon;
+    public void NoteDefeat() => defeated = marched;
 
     /// <summary>What the army still needs; null when it is ready, or as good as it can be made.</summary>
     public Errand? Lack()
     {
-        var barracks = Ledger.Buildings.Where(each => each.IsBuilt && MilitariesData.MilitaryHouses.Contains(each.Type)).ToList();
-        var army = barracks.ToDictionary(each => each, each => Ledger.Soldiers(each.Type));
-        var needed = Needed;
-        while (Strength(army) < needed && NextRecruit(army) is { } line)
+        var army = Present();
+        var wanted = MathF.Max(Floor, Margin * Troops.EnemyStrength(Ledger.BattlesWon));
+        while (Strength(army) < wanted && NextRecruit(army) is { } line)
             army[line]++;
 
-        var drill = barracks.Where(each => each.NextLevel is not null).MinBy(each => (each.IsUpgrading, each.NextLevel?.UnlockCost.Total));
-        if (Strength(army) < needed && drill is not null)
-            return new Upgrade(drill.Id);
-
-        return barracks
-            .Select(each => new Train(each.Id, Math.Min(army[each] - Ledger.Soldiers(each.Type), Train.LargestBatch)))
+        if (Strength(army) < Floor && NextToDrill(army) is { } barracks)
+            return new Upgrade(barracks.Id);
+        return army
+            .Select(line => new Train(line.Key.Id, Math.Min(line.Value - Ledger.Soldiers(line.Key.Type), Train.LargestBatch)))
             .FirstOrDefault(batch => batch.Count > 0);
     }
 
-    static float Strength(Dictionary<BuildingData, int> army) => army.Sum(line => line.Value * Troops.Strength(line.Key));
+    static Army Present() => Ledger.Barracks.ToDictionary(each => each, each => Ledger.Soldiers(each.Type));
 
-    /// <summary>The line that is weakest so far, of those for which the formation has room.</summary>
-    static BuildingData? NextRecruit(Dictionary<BuildingData, int> army)
+    static float Strength(Army army) => army.Sum(line => line.Value * Troops.Strength(line.Key));
+
+    /// <summary>Keeps the lines about even in stacks, for as long as the formation has room.</summary>
+    static BuildingData? NextRecruit(Army army)
     {
         var stacks = army.Sum(line => (line.Value + Troops.StackSize(line.Key) - 1) / Troops.StackSize(line.Key));
         return army.Keys
             .Where(line => stacks < StackDatas.MAX_STACK || army[line] % Troops.StackSize(line) != 0)
-            .MinBy(line => (army[line] + 1) * Troops.Strength(line));
+            .MinBy(line => (army[line] + 1f) / Troops.StackSize(line) / Troops.Share(line));
     }
+
+    /// <summary>The barracks whose next level is soonest to be had.</summary>
+    static BuildingData? NextToDrill(Army army) => army.Keys
+        .Where(each => each.NextLevel is not null)
+        .MinBy(each => (each.NextLevel?.RequiredLevel > Ledger.TowerLevel, each.IsUpgrading, each.NextLevel?.UnlockCost.Total));
 }

@@ -38,7 +38,7 @@ sealed record Concede(Button Button, ArmyPlan Army) : Leave(Button)
 {
     public override bool Run(Hands hands)
     {
-        Army.NoteDefeat(Button);
+        Army.NoteDefeat();
         return base.Run(hands);
     }
 }

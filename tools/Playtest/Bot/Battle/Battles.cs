@@ -12,5 +12,5 @@ static class Battles
         : Sight.In<LoseController>(SceneNames.Battle).FirstOrDefault() is { } defeat ? new Concede(defeat.backHome, army)
         : battle.isStartBattle ? new Watch(battle)
         : !Ledger.Quest.IsCutSceneComplete ? (battle.dialog.Object.IsActive ? new Acknowledge(battle.dialog, 2) : new Linger())
-        : new Deploy(AndAttack: army.Lack() is null);
+        : new Deploy(army);
 }

@@ -4,7 +4,7 @@ using Hearthmarch.Game.Battle;
 namespace Hearthmarch.Playtest.Bot;
 
 /// <summary>Puts every soldier on the field, and then attacks or goes back for more.</summary>
-sealed record Deploy(bool AndAttack) : Errand
+sealed record Deploy(ArmyPlan Army) : Errand
 {
     const float ReadingSeconds = 1;
     const int LongestLesson = 12;
@@ -13,7 +13,10 @@ sealed record Deploy(bool AndAttack) : Errand
     {
         if (!hands.Wait(ReadingSeconds) || Find<UiPvpController>() is not { } hud)
             return false;
-        if (AndAttack && FollowSpotlight(hands))
+
+        var isReady = Army.Lack() is null;
+        Army.NoteAttack();
+        if (isReady && FollowSpotlight(hands))
             return true;
 
         return (Find<BarrackUiController>() is not null || hands.Tap(hud.barrackBtn))
@@ -21,7 +24,7 @@ sealed record Deploy(bool AndAttack) : Errand
             && Find<BarrackUiController>() is { } panel
             && hands.Tap(panel.deployAllBtn)
             && hands.Tap(panel.backBtn)
-            && (AndAttack ? hands.Tap(hud.attackBtn, ReadingSeconds) : new Leave(hud.backPveBtn).Run(hands));
+            && (isReady ? hands.Tap(hud.attackBtn, ReadingSeconds) : new Leave(hud.backPveBtn).Run(hands));
     }
 
     static T? Find<T>() where T : class => Sight.In<T>(SceneNames.Battle).FirstOrDefault();

@@ -14,6 +14,10 @@ static class Troops
 
     public static float Strength(BuildingData barracks) => Strength(Of(barracks).BaseStat);
 
+    /// <summary>How many stacks a line gets for each that a supporting line gets.</summary>
+    public static int Share(BuildingData barracks) =>
+        barracks.Type is BuildingType.SwordManHouse or BuildingType.ArcherHouse or BuildingType.KnightHouse ? 3 : 1;
+
     public static float EnemyStrength(int battle) => Tables.Formations.Value.Levels
         .Last(formation => formation.Level <= battle).Slots
         .Where(slot => !slot.IsEmpty)

@@ -10,6 +10,7 @@ static class Investments
     const int StaffingQuest = 11;
     const int UpgradingQuest = 13;
     const int TrainingGroundQuest = 19;
+    const int DrillingQuest = 22;
 
     /// <summary>Something that costs nothing which a quest could need: work for an idle farmer, a level for the hero.</summary>
     public static Errand? Free()
@@ -31,6 +32,11 @@ static class Investments
             .Select(building => building.IsBuilt ? new Upgrade(building.Id) : (Errand)new Build(building.Id))
             .Where(errand => errand.Prerequisite is null && errand.Price.Total <= goal / 2)
             .MinBy(errand => errand.Price.Total);
+
+    /// <summary>A barracks level that the wallet covers as it stands.</summary>
+    public static Errand? Drill() => Ledger.Quest.CurrentQuest <= DrillingQuest
+        ? null
+        : Ledger.Barracks.Where(each => each.NextLevel is not null).Select(each => new Upgrade(each.Id)).FirstOrDefault(IsReady);
 
     static bool IsReady(Errand errand) => errand is { Prerequisite: null, Price.IsAffordable: true };
 

@@ -8,7 +8,8 @@ static class Planner
         if (!Ledger.Quest.IsCutSceneComplete || Ledger.Quest.IsComplete || Sight.Hero is not { IsDead: false })
             return new Linger();
 
-        var step = FirstStep(QuestGoals.Current(army));
+        var goal = QuestGoals.Current(army);
+        var step = FirstStep(goal is March ? Investments.Drill() ?? goal : goal);
         if (Earnings.NeedsSpoils(step.Price))
             step = FirstStep(new March(army));
         if (step is not AwaitUpgrade && step.Price.IsAffordable)
