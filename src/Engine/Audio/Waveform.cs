@@ -3,7 +3,7 @@ namespace Hearthmarch.Engine.Audio;
 /// <summary>The samples of a clip at <see cref="Mixer.SampleRate"/>, kept in 16 bits because the tunes are long.</summary>
 public sealed class Waveform
 {
-    const float FullScale = short.MaxValue;
+    const float FullScale = -short.MinValue;
 
     readonly short[] left;
     readonly short[] right;
@@ -24,7 +24,7 @@ public sealed class Waveform
     {
         var packed = new short[samples.Length];
         for (var i = 0; i < packed.Length; i++)
-            packed[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * FullScale);
+            packed[i] = short.CreateSaturating(MathF.Round(samples[i] * FullScale));
         return packed;
     }
 }

@@ -89,7 +89,7 @@ public sealed class SoundSourceTests : DrivenTest
     public void At_the_voice_limit_the_quietest_one_shot_gives_way_but_never_a_loop()
     {
         var mixer = new Mixer();
-        var faint = Listening.Steady("Faint", 1, 0.01f);
+        var faint = Listening.Steady("Faint", 1, 1f / 128);
         mixer.Start(faint, loops: true, new Vector2(0.1f));
         mixer.Start(faint, loops: false, new Vector2(0.2f));
         for (var voice = 2; voice < Mixer.VoiceLimit; voice++)
@@ -97,7 +97,7 @@ public sealed class SoundSourceTests : DrivenTest
 
         Assert.Equal(0, mixer.Start(faint, loops: false, new Vector2(0.15f)));
         Assert.NotEqual(0, mixer.Start(faint, loops: false, Vector2.One));
-        Assert.Equal(0.01f * (Mixer.VoiceLimit - 1 + 0.1f), mixer.Settled().X, 0.0001f);
+        Assert.Equal((Mixer.VoiceLimit - 1 + 0.1f) / 128, mixer.Settled().X, 0.0001f);
     }
 
     SoundSource Playing(SoundSource source)
