@@ -27,6 +27,7 @@ public sealed class QuestManager : Component
     /// <summary>The quests that a button of the HUD serves, so that there is no place to look at.</summary>
     static readonly IReadOnlySet<int> skipQuestCam = new HashSet<int> { 4, 5, 8, 9, 14, 18, 21, 27, 28, 31, 33, 35, 37 };
 
+    readonly Subscriptions subscriptions = new();
     bool isShowDialog;
     bool isRewardPending;
     bool wasMetBeforeQuit;
@@ -180,15 +181,12 @@ public sealed class QuestManager : Component
     protected override void OnStart()
     {
         CutScene();
-        EventManager.RegisterEvent(GameEvents.OnCheckCompleteQuest, CheckCompleteCurrentQuest);
-        EventManager.RegisterEvent(GameEvents.InitDoneCutScene, InitDoneCutScene);
+        subscriptions
+            .On(GameEvents.OnCheckCompleteQuest, CheckCompleteCurrentQuest)
+            .On(GameEvents.InitDoneCutScene, InitDoneCutScene);
     }
 
-    protected override void OnDisable()
-    {
-        EventManager.UnRegisterEvent(GameEvents.OnCheckCompleteQuest, CheckCompleteCurrentQuest);
-        EventManager.UnRegisterEvent(GameEvents.InitDoneCutScene, InitDoneCutScene);
-    }
+    protected override void OnDisable() => subscriptions.Clear();
 
     void ScheduleReward()
     {

@@ -46,6 +46,19 @@ public sealed class TuningTests : IDisposable
         Assert.Contains($"buildings.json, {field}: ", refusal.Message);
     }
 
+    [Theory]
+    [InlineData("\"Build\", \"Building\": 0", "\"Build\", \"Building\": 18", "[2].Building")]
+    [InlineData("\"Assign\", \"Building\": 7", "\"Assign\", \"Building\": 0", "[7].Building")]
+    [InlineData("\"Building\": 0, \"Count\": 8", "\"Building\": 0, \"Count\": 9", "[51].Count")]
+    [InlineData("\"Goal\": \"Scout\"", "\"Goal\": \"Scout\", \"Arrow\": false", "[36].Arrow")]
+    public void A_quest_that_could_never_be_met_stops_the_launch(string good, string bad, string field)
+    {
+        var file = Path.Join(copy, Tables.Quests.File);
+        File.WriteAllText(file, File.ReadAllText(file).Replace(good, bad));
+
+        Assert.Contains($"quests.json, {field}: ", Assert.Throws<LaunchException>(new TuningFolder(copy).RequireSound).Message);
+    }
+
     [Fact]
     public void One_pass_reports_a_missing_file_and_a_cut_one()
     {

@@ -8,7 +8,7 @@ namespace Hearthmarch.Tests.Game.Quests;
 
 public sealed class QuestConditionTests : QuestTest
 {
-    const int Tower = 0, Mill = 7;
+    const int Tower = 0, Mill = 7, Swordsmen = 10;
 
     [Theory]
     [InlineData(4)]
@@ -21,6 +21,22 @@ public sealed class QuestConditionTests : QuestTest
         Start(At(quest).Soldiers(BuildingType.SwordManHouse, 4).BattlesWon(1).Working(Mill, 1).Level(Tower, 2).HeroLevel(2));
 
         AwaitQuest(quest + 1, atMostSeconds: 1);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void The_quest_before_pays_for_the_soldiers_to_be_trained(int quest)
+    {
+        Play(At(quest - 1).Built(Swordsmen).Working(Mill, 1));
+        AwaitQuest(quest);
+        Driver.TapWhenReady("TrainButton");
+
+        for (var count = 1; count < Tables.Quests.Value[quest].Count; count++)
+            Driver.TapWhenReady("Training/SwordMan/Plus");
+        Driver.TapWhenReady("Training/SwordMan/Train");
+
+        AwaitQuest(quest + 1, atMostSeconds: 30);
     }
 
     [Fact]

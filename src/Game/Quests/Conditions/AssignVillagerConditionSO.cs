@@ -16,7 +16,7 @@ public sealed class AssignVillagerConditionSO : ListeningCondition
     protected override void Begin()
     {
         targetFarm = DataManager.Player.FarmBuildingsData.GetFarmBuildingData(ResourceType, TargetBuildingType, BuildingId);
-        Listen<FarmbuildingData>(GameEvents.OnVillagerAssigned, OnVillagerAssigned);
+        Listening.On<FarmbuildingData>(GameEvents.OnVillagerAssigned, OnVillagerAssigned);
         CheckProgress(targetFarm.CurrentFarmerNumber >= RequiredFarmerNumber);
     }
 

@@ -15,7 +15,7 @@ public sealed class BuildingConditionSO : ListeningCondition
         if ((buildingData = DataManager.Player.BuildingsData.GetBuildingDataById(Id)) is null)
             return;
 
-        Listen<int>(GameEvents.OnBuiding, Onbuilding);
+        Listening.On<int>(GameEvents.OnBuiding, Onbuilding);
         CheckProgress(buildingData.IsBuilt);
     }
 

@@ -17,7 +17,7 @@ public sealed class CollectItemConditionSO : ListeningCondition
     {
         currentCount = 0;
         SetTrigger(false);
-        Listen<ResourceType>(GameEvents.OnItemCollected, OnItemCollected);
+        Listening.On<ResourceType>(GameEvents.OnItemCollected, OnItemCollected);
     }
 
     void OnItemCollected(ResourceType type)

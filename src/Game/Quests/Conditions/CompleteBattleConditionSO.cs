@@ -19,7 +19,7 @@ public sealed class CompleteBattleConditionSO : ListeningCondition
         chapterData = DataManager.Player.ChaptersData.GetCurrentChapterData();
         isCompleted = chapterData.CurrentLevel >= RequiredLevel || chapterData.IsComplete;
         SetTrigger(isCompleted);
-        Listen(GameEvents.OnCompleteBattle, OnCompleteBattle);
+        Listening.On(GameEvents.OnCompleteBattle, OnCompleteBattle);
     }
 
     void OnCompleteBattle()

@@ -16,7 +16,7 @@ public sealed class KillEnemyConditionSO : ListeningCondition
     protected override void Begin()
     {
         currentCount = 0;
-        Listen<MainClassTag>(GameEvents.OnEnemyKilled, OnEnemyKilled);
+        Listening.On<MainClassTag>(GameEvents.OnEnemyKilled, OnEnemyKilled);
     }
 
     void OnEnemyKilled(MainClassTag tag)

@@ -5,7 +5,8 @@ namespace Hearthmarch.Game.Quests;
 /// <summary>The pattern of every kind of goal: start afresh, listen to some events, and have the chain check again.</summary>
 public abstract class ListeningCondition : QuestConditionSO
 {
-    Action? stopListening;
+    /// <summary>What it hears until it is disposed.</summary>
+    protected Subscriptions Listening { get; } = new();
 
     protected bool isCompleted { get; set; }
 
@@ -18,28 +19,12 @@ public abstract class ListeningCondition : QuestConditionSO
         Begin();
     }
 
-    public sealed override void Dispose()
-    {
-        stopListening?.Invoke();
-        stopListening = null;
-    }
+    public sealed override void Dispose() => Listening.Clear();
 
     protected static void Report() => EventManager.TriggerEvent(GameEvents.OnCheckCompleteQuest);
 
     /// <summary>Resets what the kind counts, listens, and sees whether the goal is reached already.</summary>
     protected abstract void Begin();
-
-    protected void Listen<T>(GameEvents id, Action<T> handler)
-    {
-        EventManager.RegisterEvent(id, handler);
-        stopListening += () => EventManager.UnRegisterEvent(id, handler);
-    }
-
-    protected void Listen(GameEvents id, Action handler)
-    {
-        EventManager.RegisterEvent(id, handler);
-        stopListening += () => EventManager.UnRegisterEvent(id, handler);
-    }
 
     protected void SetTrigger(bool value) => TriggerRef.Value = value ? "true" : "false";
 

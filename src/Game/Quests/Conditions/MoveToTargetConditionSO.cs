@@ -11,7 +11,7 @@ public sealed class MoveToTargetConditionSO : ListeningCondition
     protected override void Begin()
     {
         SetTrigger(false);
-        Listen<Vector3>(GameEvents.OnTargetReached, OnTargetReached);
+        Listening.On<Vector3>(GameEvents.OnTargetReached, OnTargetReached);
     }
 
     void OnTargetReached(Vector3 position)

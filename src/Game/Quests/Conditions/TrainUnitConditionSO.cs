@@ -18,7 +18,7 @@ public sealed class TrainUnitConditionSO : ListeningCondition
         if ((militaryData = DataManager.Player.MilitariesData.GetOrCreateMilitary(BuildingType)) is null)
             return;
 
-        Listen<MilitaryData>(GameEvents.OnTrainingUnit, OnTrainingDone);
+        Listening.On<MilitaryData>(GameEvents.OnTrainingUnit, OnTrainingDone);
         CheckProgress(HasEnough);
     }
 

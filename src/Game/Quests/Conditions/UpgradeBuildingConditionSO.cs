@@ -14,7 +14,7 @@ public sealed class UpgradeBuildingConditionSO : ListeningCondition
         if (DataManager.Player.BuildingsData.GetBuildingDataById(Id) is not { UpgradePathData: var path })
             return;
 
-        Listen<int>(GameEvents.OnUpgrade, OnUpgrade);
+        Listening.On<int>(GameEvents.OnUpgrade, OnUpgrade);
 
         // By the saved id and not by the timer, which may have run out while the game was closed and not be settled yet.
         var levelPaidFor = path.CurrentLevel + (TimerData.IsTimerId(path.TimerId) ? 1 : 0);

@@ -11,7 +11,7 @@ public sealed class UpgradeHeroConditionSO : ListeningCondition
     protected override void Begin()
     {
         CheckProgress(DataManager.Player.CharacterData.CurrentLevel >= RequireLevel);
-        Listen<int>(GameEvents.OnHeroUpgrade, OnUpgradeHero);
+        Listening.On<int>(GameEvents.OnHeroUpgrade, OnUpgradeHero);
     }
 
     void OnUpgradeHero(int level)

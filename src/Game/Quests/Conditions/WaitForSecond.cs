@@ -23,9 +23,9 @@ public sealed class WaitForSecond : ListeningCondition
     {
         (timer, isStanding) = (0, false);
         SetTrigger(false);
-        Listen<Vector3>(GameEvents.OnTargetReached, OnTargetReached);
-        Listen<Vector3>(GameEvents.OnTargetExited, OnTargetExited);
-        Listen(GameEvents.OnUpdate, OnUpdate);
+        Listening.On<Vector3>(GameEvents.OnTargetReached, OnTargetReached);
+        Listening.On<Vector3>(GameEvents.OnTargetExited, OnTargetExited);
+        Listening.On(GameEvents.OnUpdate, OnUpdate);
     }
 
     void OnTargetReached(Vector3 position) => isStanding = IsWithin(ReachThreshold, position);
