@@ -47,18 +47,15 @@ sealed class RaidFilm(Transform focus, Label caption, Image curtain) : Component
         SoundManagerSO.Instance.PlayBgMusic(MusicId.Battle);
         curtain.FadeTo(0, CurtainSeconds).On(Clock.Real);
         focus.MoveTo(Square, 0.75f * Opening.CutSceneSeconds).Eased(Ease.InOutSine).On(Clock.Real);
-        StartRoutine(Narrate());
+        foreach (var (index, text) in Captions.Index())
+            Tween.After(index * Opening.CutSceneSeconds / Captions.Length, () => Narrate(text)).OwnedBy(this);
     }
 
     static SceneObject Shade(string name, Color color) => AnchoredRect.Create(name).With(new Image { Color = color });
 
-    IEnumerator<Wait> Narrate()
+    void Narrate(string text)
     {
-        foreach (var text in Captions)
-        {
-            (caption.Text, caption.Alpha) = (text, 0);
-            caption.FadeTo(1, CurtainSeconds).On(Clock.Real);
-            yield return Wait.Seconds(Opening.CutSceneSeconds / Captions.Length, Clock.Real);
-        }
+        (caption.Text, caption.Alpha) = (text, 0);
+        caption.FadeTo(1, CurtainSeconds).On(Clock.Real);
     }
 }
