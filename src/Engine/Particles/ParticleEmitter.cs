@@ -15,9 +15,6 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
     /// <summary>Starts by itself whenever it is enabled.</summary>
     public bool PlaysOnEnable { get; init; }
 
-    /// <summary>Destroys its object when it has stopped.</summary>
-    public bool DestroysWhenDone { get; init; }
-
     /// <summary>Whether it is emitting, or any of its particles is still alive.</summary>
     public bool IsPlaying => Age < endsAt;
 
@@ -72,11 +69,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
         }
 
         Emitters.Current.Leave(this);
-        if (IsDestroyed)
-            return;
-
-        Stopped?.Invoke();
-        if (DestroysWhenDone)
-            Object.Destroy();
+        if (!IsDestroyed)
+            Stopped?.Invoke();
     }
 }

@@ -56,16 +56,6 @@ public sealed class ParticleEmitterTests : DrivenTest
         Assert.Equal(foremost, Drawn().Max(place => place.X), 0.5f);
     }
 
-    [Fact]
-    public void An_effect_that_ends_itself_takes_its_object_along()
-    {
-        var emitter = Driver.Place(new ParticleEmitter(new(Dot)) { PlaysOnEnable = true, DestroysWhenDone = true });
-        Driver.StepSeconds(0.4f);
-        Assert.False(emitter.Object.IsDestroyed);
-        Driver.StepSeconds(0.2f);
-        Assert.True(emitter.Object.IsDestroyed);
-    }
-
     static Vector3[] Drawn()
     {
         var list = new DrawList();
