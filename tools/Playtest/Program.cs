@@ -2,11 +2,13 @@ using System.CommandLine;
 using Hearthmarch.Desktop;
 using Hearthmarch.Playtest.Bench;
 using Hearthmarch.Playtest.Bot;
+using Hearthmarch.Playtest.Mischief;
 using Hearthmarch.Playtest.Shots;
 
 RootCommand verbs = new("Plays, pictures and measures Hearthmarch.")
 {
     QuestsVerb.Create(),
+    MonkeyVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
 };

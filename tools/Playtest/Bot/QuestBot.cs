@@ -36,14 +36,17 @@ public sealed class QuestBot
     bool HasQuestChanged => Ledger.Quest.CurrentQuest != quest;
 
     /// <summary>Plays until that quest is rewarded. Fails, and says where, when it gets stuck or an error is logged.</summary>
-    public void PlayUntil(int lastQuest)
+    public void PlayUntil(int lastQuest) => PlayWhile(() => quest <= Math.Min(lastQuest, LastQuest));
+
+    /// <summary>Plays for as long as the condition holds, which it asks between errands.</summary>
+    public void PlayWhile(Func<bool> goesOn)
     {
         hands.LetGo();
         driver.Run.SetPaused(false);
         if (!Stage.IsLoaded(SceneNames.GamePlay))
             driver.UntilVillage();
 
-        for (NoteProgress(); quest <= Math.Min(lastQuest, LastQuest); NoteProgress())
+        for (NoteProgress(); goesOn(); NoteProgress())
         {
             if (Restarts is { IsDue: true })
                 Restarts.Perform();

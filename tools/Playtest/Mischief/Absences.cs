@@ -1,0 +1,47 @@
+namespace Hearthmarch.Playtest.Mischief;
+
+/// <summary>The ways in which the monkey leaves the game and comes back.</summary>
+sealed class Absences(Driver driver, Whim whim)
+{
+    const float LongestAbsence = 3 * 60 * 60;
+
+    /// <summary>Frames go on behind another window; a minimised game stands still while the wall clock runs.</summary>
+    public string Pause()
+    {
+        var isMinimised = whim.OneIn(2);
+        var seconds = whim.Seconds(0.1f, isMinimised ? LongestAbsence : 5);
+        InputQueue.Cancel();
+        driver.Run.SetPaused(true);
+        if (isMinimised)
+            driver.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        else
+            driver.StepSeconds(seconds);
+        driver.Run.SetPaused(false);
+        return $"{(isMinimised ? "minimise" : "look away")} for {seconds:F1} s";
+    }
+
+    public string Quit() => $"quit for {Relaunch():F0} s";
+
+    /// <summary>Whatever the game writes on its way out is undone, as if it had had no warning.</summary>
+    public string Kill()
+    {
+        var files = SavedFiles().ToDictionary(path => path, File.ReadAllBytes);
+        return $"kill for {Relaunch(Restore):F0} s";
+
+        void Restore()
+        {
+            Array.ForEach(SavedFiles(), File.Delete);
+            foreach (var (path, bytes) in files)
+                File.WriteAllBytes(path, bytes);
+        }
+    }
+
+    string[] SavedFiles() => Directory.GetFiles(driver.DataFolder, "*", SearchOption.AllDirectories);
+
+    float Relaunch(Action? whileClosed = null)
+    {
+        var seconds = whim.Seconds(1, LongestAbsence);
+        driver.Relaunch(TimeSpan.FromSeconds(seconds), whileClosed);
+        return seconds;
+    }
+}
