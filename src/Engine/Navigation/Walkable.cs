@@ -6,6 +6,8 @@ public static class Walkable
     /// <summary>How far off the ground the end of a path may lie and still count as reached.</summary>
     const float PathEndReach = 2;
 
+    const float CloseBy = 20;
+
     static readonly RunLocal<List<WalkableArea>> Areas = new(() => []);
 
     public static void Add(WalkableArea area) => Areas.Value.Add(area);
@@ -27,7 +29,11 @@ public static class Walkable
         return [.. corners.AsEnumerable().Reverse().Select(corner => corner.OnGround())];
     }
 
-    internal static Spot? SpotNear(Vector3 point, float maxDistance)
+    // Close by first: a far area would otherwise be searched from end to end before the one underfoot is asked.
+    internal static Spot? SpotNear(Vector3 point, float maxDistance) =>
+        (maxDistance > CloseBy ? SpotWithin(point, CloseBy) : null) ?? SpotWithin(point, maxDistance);
+
+    static Spot? SpotWithin(Vector3 point, float maxDistance)
     {
         Spot? nearest = null;
         foreach (var area in Areas.Value)

@@ -21,7 +21,7 @@ static class Ledger
     public static IEnumerable<BuildingData> Barracks =>
         Buildings.Where(building => building.IsBuilt && MilitariesData.MilitaryHouses.Contains(building.Type));
 
-    public static int IdleFarmers => Save.FarmersData.GetTotalFarmerAvaiable();
+    public static int IdleFarmers => Save.FarmBuildingsData.GetAvailableGlobalFarmerSlot();
 
     public static bool IsInBattle => Save.IsPvp;
 
