@@ -34,7 +34,8 @@ public static class SoldierTemplates
         (from line in lines from side in Enum.GetValues<Side>() select (Line: line, Side: side)).ToDictionary(
             kind => (kind.Line, kind.Side == Side.Theirs),
             kind => Enumerable.Range(1, kind.Side == Side.Theirs ? Soldiers.LevelsWithChampions : Soldiers.Levels)
-                .Select(level => new Template($"{kind.Side} {kind.Line} {level}{suffix}", () => build(kind.Line, level, kind.Side)))
+                .Select(level =>
+                    new Template($"{kind.Side} {kind.Line} {level}{suffix}", () => build(kind.Line, level, kind.Side)))
                 .ToArray());
 
     static SceneObject Build(LineTag line, int level, Side side)

@@ -44,7 +44,8 @@ public sealed class BalanceTests() : ArenaTest(frameSeconds: 1f / 30)
     public void A_fitting_army_wins_its_battle_in_good_time(int battle, int level, int swords, int knights, int pikes, int bows)
     {
         var others = Math.Max(level - 1, 1);
-        Arena.DrawUp(new(SwordMan, level, swords), new(Knight, others, knights), new(Spearman, others, pikes), new(Archer, others, bows));
+        Arena.DrawUp(
+            new(SwordMan, level, swords), new(Knight, others, knights), new(Spearman, others, pikes), new(Archer, others, bows));
         Arena.AddHero(level: Math.Max(battle / 2, 1));
         Arena.Oppose(Tables.Formations.Value.GetLevel(battle - 1)!);
 

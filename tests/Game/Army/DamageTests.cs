@@ -41,7 +41,8 @@ public sealed class DamageTests : ArenaTest
     [Fact]
     public void A_monk_heals_the_wounded_and_never_cuts_a_buffed_ally_down()
     {
-        var (monk, wounded, knight) = (Arena.Ally(Monk, new(0, 0)), Arena.Ally(SwordMan, new(0, 3)), Arena.Ally(Knight, new(2, 3)));
+        var monk = Arena.Ally(Monk, new(0, 0));
+        var (wounded, knight) = (Arena.Ally(SwordMan, new(0, 3)), Arena.Ally(Knight, new(2, 3)));
         wounded.TakeDamage(100);
         var buffed = knight.CurrentStat.Health;
         Assert.True(buffed > knight.BaseStat.Health);

@@ -13,18 +13,21 @@ public sealed class SoldierTests : ArenaTest
         {
             for (var level = 1; level <= Soldiers.LevelsWithChampions; level++)
             {
-                UnitBase[] pair = [Arena.Ally(line, new(0, 0), Math.Min(level, Soldiers.Levels)), Arena.Enemy(line, new(0, 6), level)];
+                UnitBase[] pair =
+                    [Arena.Ally(line, new(0, 0), Math.Min(level, Soldiers.Levels)), Arena.Enemy(line, new(0, 6), level)];
                 var whole = Array.ConvertAll(pair, unit => unit.CurrentStat.Health);
                 Arena.Begin();
 
-                var bothBled = Driver.TryUntil(() => pair[0].CurrentStat.Health < whole[0] && pair[1].CurrentStat.Health < whole[1], 8);
+                var bothBled =
+                    Driver.TryUntil(() => pair[0].CurrentStat.Health < whole[0] && pair[1].CurrentStat.Health < whole[1], 8);
                 Assert.True(bothBled, $"{line} {level}: {string.Join(" against ", pair.Select(Describe))}");
                 Arena.Armies.RemoveUnit();
                 Driver.Until(() => !Stage.FindAll<Projectile>().Any(shot => shot.Object.IsActive));
             }
         }
 
-        static string Describe(UnitBase unit) => $"{unit.currentState} at {unit.Transform.Position}, {unit.HealthFraction:P0} health";
+        static string Describe(UnitBase unit) =>
+            $"{unit.currentState} at {unit.Transform.Position}, {unit.HealthFraction:P0} health";
     }
 
     [Fact]

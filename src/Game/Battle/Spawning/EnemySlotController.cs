@@ -22,7 +22,8 @@ public sealed class EnemySlotController : Component
             {
                 if (formation.Slots.ElementAtOrDefault(row * formation.Columns + column) is { Id: { Length: > 0 } id } wanted
                     && slotUnits.ElementAtOrDefault(row * columns + column) is { IsAvaiable: true } cell
-                    && Muster.Place(UnitLineMapper.FromUnitId(id), wanted.Level, isEnemy: true, cell.Transform.Position) is { } unit)
+                    && Muster.Place(UnitLineMapper.FromUnitId(id), wanted.Level, isEnemy: true, cell.Transform.Position)
+                        is { } unit)
                 {
                     cell.IsAvaiable = false;
                     enemies.Add(unit);
