@@ -63,7 +63,8 @@ public sealed class QuestFollow : Component
 
     protected override void OnLateFrame()
     {
-        arrow.Object.SetActive(Hero.Object.IsActive);
+        // Within reach it no longer turns, and would point past the target.
+        arrow.Object.SetActive(Hero.Object.IsActive && !lastInside);
         if (!Hero.Object.IsActive)
             return;
 

@@ -7,8 +7,6 @@ namespace Hearthmarch.Tests.Game.Quests;
 
 public sealed class OpeningTests() : DrivenTest(RealGame.Settings())
 {
-    public enum Quit { Never, InTheCutscene, InTheLastStand }
-
     [Fact]
     public void The_raid_plays_for_ten_seconds_with_no_controls_and_leaves_nothing_behind()
     {
@@ -29,21 +27,13 @@ public sealed class OpeningTests() : DrivenTest(RealGame.Settings())
         Assert.Null(Stage.Find<FarmerBase>());
     }
 
-    [Theory]
-    [InlineData(Quit.Never)]
-    [InlineData(Quit.InTheCutscene)]
-    [InlineData(Quit.InTheLastStand)]
-    public void However_it_is_interrupted_the_opening_ends_with_a_house_two_farmers_and_the_first_quest(Quit quit)
+    [Fact]
+    public void Quit_in_the_raid_and_again_in_the_last_stand_the_opening_still_ends_with_a_house_and_two_farmers()
     {
         Driver.UntilVillage();
-        if (quit != Quit.Never)
-        {
-            if (quit == Quit.InTheLastStand)
-                BeginLastStand();
-            Driver.StepSeconds(5);
-            Driver.RelaunchToVillage();
-            Assert.NotNull(Stage.Find<CutSceneController>());
-        }
+        QuitAndSeeItReplayed();
+        BeginLastStand();
+        QuitAndSeeItReplayed();
 
         BeginLastStand();
         Driver.Until(() => !Stage.IsLoaded(SceneNames.Battle) && !Stage.IsLoaded(SceneNames.Clouds), 120);
@@ -59,6 +49,13 @@ public sealed class OpeningTests() : DrivenTest(RealGame.Settings())
         Assert.True(Driver.CanTap("QuestCard"));
         Assert.NotNull(Driver.ReachableJoystick);
         Assert.NotNull(Stage.Find<Animal>());
+    }
+
+    void QuitAndSeeItReplayed()
+    {
+        Driver.StepSeconds(3);
+        Driver.RelaunchToVillage();
+        Assert.NotNull(Stage.Find<CutSceneController>());
     }
 
     void BeginLastStand() => Driver.TapWhenReady("LastStand", atMostSeconds: 15);

@@ -3,6 +3,7 @@ using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Hud;
 using Hearthmarch.Game.Quests;
+using Hearthmarch.Game.Tutorial;
 using Hearthmarch.Game.Village;
 
 namespace Hearthmarch.Tests.Game.Quests;
@@ -100,6 +101,18 @@ public sealed class QuestChainTests : QuestTest
 
         Assert.Empty(looks);
         Assert.Equal([9], hints);
+    }
+
+    [Fact]
+    public void The_hand_shows_the_way_into_the_mill_to_a_hero_who_has_just_built_it()
+    {
+        Play(At(6).Rich().Near(7));
+        Driver.WalkToBuilding(7);
+
+        AwaitQuest(7);
+        Driver.StepSeconds(1);
+
+        Assert.True(Stage.Find<TutController>()!.TutCanvas0.Image.Object.IsActive);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed class MiniPopUpUpgradeController : Component
     const float SlideSeconds = 0.2f;
 
     readonly BuildingPopup upgradeScene;
+    readonly Subscriptions whileShown = new();
     BuildingData buildingData = new();
     Tween? hint;
     int localTimerId = TimerData.NoTimer;
@@ -56,11 +57,14 @@ public sealed class MiniPopUpUpgradeController : Component
     public void ShowUpgradeUI(bool withHint = false)
     {
         isWanted = true;
-        EventManager.RegisterEvent<int>(GameEvents.CompleteTimer, UpgradeDone);
+        whileShown.On<int>(GameEvents.CompleteTimer, UpgradeDone);
+
+        // The quest for a camp's first farmer starts while the hero still stands where he paid for the camp.
+        whileShown.On<QuestEventData>(GameEvents.FollowQuestPoint, OnQuestChecked);
         MiniPopUp.Present(true);
         UpdateInfo();
         if (withHint)
-            hint = UpgradeHints.Later(PointAtUpgradeButton).OwnedBy(this);
+            HintSoon();
     }
 
     public void HideUpgradeUI()
@@ -100,7 +104,7 @@ public sealed class MiniPopUpUpgradeController : Component
 
     protected override void OnDisable()
     {
-        EventManager.UnRegisterEvent<int>(GameEvents.CompleteTimer, UpgradeDone);
+        whileShown.Clear();
         upgradeScene.Forget();
     }
 
@@ -129,7 +133,7 @@ public sealed class MiniPopUpUpgradeController : Component
     {
         hint?.Kill();
         MiniPopUp.Present(false);
-        EventManager.UnRegisterEvent<int>(GameEvents.CompleteTimer, UpgradeDone);
+        whileShown.Clear();
         localTimerId = TimerData.NoTimer;
     }
 
@@ -140,6 +144,14 @@ public sealed class MiniPopUpUpgradeController : Component
 
         UpgradeManagerSO.CompleteUpgrade(buildingData);
         UpdateInfo();
+    }
+
+    void OnQuestChecked(QuestEventData quest) => HintSoon();
+
+    void HintSoon()
+    {
+        hint?.Kill();
+        hint = UpgradeHints.Later(PointAtUpgradeButton).OwnedBy(this);
     }
 
     void PointAtUpgradeButton()
