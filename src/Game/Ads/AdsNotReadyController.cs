@@ -20,6 +20,6 @@ public sealed class AdsNotReadyController : Component
             .Eased(Ease.Linear)
             .Looped(Tween.Endless, LoopMode.Incremental)
             .OwnedBy(this);
-        EventManager.TriggerEvent(GameEvents.ScreenShow, new TrackingDesignEventData("scr_ads_not_ready", "auto_show"));
+        UiReport.Screen("scr_ads_not_ready", UiReport.AutoShow);
     }
 }

@@ -59,7 +59,7 @@ public sealed class BreakAds
     {
         if (gate.IsTest.Value)
             return;
-        EventManager.TriggerEvent(GameEvents.ScreenShow, new TrackingDesignEventData(Placement, "auto_show"));
+        UiReport.Screen(Placement, UiReport.AutoShow);
         Panel.CountDown(() =>
         {
             if (IsPve.Value && !IsCoolingDown(gate))

@@ -53,7 +53,7 @@ public sealed class CombatZoneTrigger : Component, ITriggerListener
     {
         breakAdsRef.Value = false;
         attack.Object.SetActive(false);
-        EventManager.TriggerEvent(GameEvents.BtnClick, new TrackingDesignEventData("btn_attack", "battle_zone_trigger", "scr_gameplay"));
+        UiReport.Click("btn_attack", "scr_gameplay", source: "battle_zone_trigger");
         if (!HasSoldiers)
             BuyMilitary();
         else if (!isProcessing && !DataManager.Player.IsPvp)

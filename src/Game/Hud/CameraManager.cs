@@ -2,6 +2,7 @@ using Hearthmarch.Engine.Tweens;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Feedback;
+using Hearthmarch.Game.Tutorial;
 using Hearthmarch.Toolkit.Singletons;
 using Velmo.SharedAssets;
 
@@ -16,6 +17,8 @@ public sealed class CameraManager : Component
     const float BattleDelay = 1;
 
     static readonly InstanceSlot<CameraManager> Slot = new();
+
+    readonly Subscriptions subscriptions = new();
 
     public static CameraManager? Instance => Slot.Value;
 
@@ -68,7 +71,7 @@ public sealed class CameraManager : Component
 
     public void SwitchToBarrack(bool isShow)
     {
-        EventManager.TriggerEvent(GameEvents.OffTutClick);
+        TapHint.Clear();
         isPve.Value = false;
         GoLive(isShow ? vcamBarrack : vcamPVP);
     }
@@ -80,10 +83,11 @@ public sealed class CameraManager : Component
         if (!Slot.ClaimOrDestroy(this))
             return;
 
-        EventManager.RegisterEvent(GameEvents.CameraPve, SwitchToPVE);
-        EventManager.RegisterEvent<Vector3>(GameEvents.CameraQuest, SwitchToQuestCam);
-        EventManager.RegisterEvent<Transform>(GameEvents.CameraPvp, SwitchToPVP);
-        EventManager.RegisterEvent<bool>(GameEvents.CameraBarrack, SwitchToBarrack);
+        subscriptions
+            .On(GameEvents.CameraPve, SwitchToPVE)
+            .On<Vector3>(GameEvents.CameraQuest, SwitchToQuestCam)
+            .On<Transform>(GameEvents.CameraPvp, SwitchToPVP)
+            .On<bool>(GameEvents.CameraBarrack, SwitchToBarrack);
     }
 
     protected override void OnStart()
@@ -94,13 +98,7 @@ public sealed class CameraManager : Component
             SwitchToQuestCam(targetTrans.Position);
     }
 
-    protected override void OnDestroy()
-    {
-        EventManager.UnRegisterEvent(GameEvents.CameraPve, SwitchToPVE);
-        EventManager.UnRegisterEvent<Vector3>(GameEvents.CameraQuest, SwitchToQuestCam);
-        EventManager.UnRegisterEvent<Transform>(GameEvents.CameraPvp, SwitchToPVP);
-        EventManager.UnRegisterEvent<bool>(GameEvents.CameraBarrack, SwitchToBarrack);
-    }
+    protected override void OnDestroy() => subscriptions.Clear();
 
     void GoLive(VirtualCamera chosen)
     {

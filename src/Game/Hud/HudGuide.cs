@@ -85,6 +85,6 @@ public sealed class HudGuide : Component
         isPointing = false;
         if (liftSpotlight)
             FocusTutManager.Instance?.UnFocus();
-        EventManager.TriggerEvent(GameEvents.OffTutClick);
+        TapHint.Clear();
     }
 }

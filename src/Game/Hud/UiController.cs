@@ -9,13 +9,10 @@ namespace Hearthmarch.Game.Hud;
 /// <summary>The village's HUD: the wallet's counters, and the buttons that come with the quests.</summary>
 public sealed class UiController : Component
 {
-    const int FirstTrainingQuest = 4;
-    const int FirstBattleQuest = 5;
-    const int LumberCampQuest = 10;
-    const int FarmerScreenQuest = 11;
     const float FadeInSeconds = 0.375f;
     const float FadeOutSeconds = 0.1f;
 
+    readonly Subscriptions subscriptions = new();
     bool isStartBattle;
 
     public required CanvasGroup resourceUi { get; init; }
@@ -53,15 +50,13 @@ public sealed class UiController : Component
     /// <summary>Shows the buttons that are due by a quest, and points at the one that serves it.</summary>
     public void Tut(int quest)
     {
-        ShowButtons(quest, farmersFrom: FarmerScreenQuest);
-        var button = quest switch
-        {
-            FirstTrainingQuest or 8 => trainBtn,
-            FirstBattleQuest or 9 or 14 or 18 or 21 or 27 or 28 or 31 or 33 or 35 or 37 => battleBtn,
-            FarmerScreenQuest => farmerTask,
-            _ => null,
-        };
-        Guide.Lead(quest, button, withSpotlight: quest is FirstTrainingQuest or FirstBattleQuest or FarmerScreenQuest);
+        ShowButtons(quest, farmersFrom: QuestNumbers.FirstFarmer);
+        var button = QuestNumbers.LeadsToTraining(quest) ? trainBtn
+            : QuestNumbers.LeadsToBattle(quest) ? battleBtn
+            : quest == QuestNumbers.FirstFarmer ? farmerTask
+            : null;
+        var isFirstUse = quest is QuestNumbers.FirstTraining or QuestNumbers.FirstBattle or QuestNumbers.FirstFarmer;
+        Guide.Lead(quest, button, withSpotlight: isFirstUse);
     }
 
     public async Task ShowFarmerTask()
@@ -103,46 +98,38 @@ public sealed class UiController : Component
 
     protected override void OnStart()
     {
-        EventManager.RegisterEvent(GameEvents.UpdateCurrency, UpdateData);
-        EventManager.RegisterEvent(GameEvents.UpdateBattleLevel, UpdateLevelBattle);
-        EventManager.RegisterEvent<int>(GameEvents.TutProgession, Tut);
-        EventManager.RegisterEvent<bool>(GameEvents.ShowResourceInfor, ShowResource);
+        subscriptions
+            .On(GameEvents.UpdateCurrency, UpdateData)
+            .On(GameEvents.UpdateBattleLevel, UpdateLevelBattle)
+            .On<int>(GameEvents.TutProgession, Tut)
+            .On<bool>(GameEvents.ShowResourceInfor, ShowResource);
         UpdateData();
         UpdateLevelBattle();
         farmerTask.Clicked += () => ShowFarmerTask().Forget();
         settingBtn.Clicked += () => OpenSetting().Forget();
         battleBtn.Clicked += () => OnLoadSceneBattle().Forget();
         trainBtn.Clicked += () => OpenTrainUnitScene().Forget();
-        ShowButtons(Player.QuestData.CurrentQuest, farmersFrom: LumberCampQuest);
+        ShowButtons(Player.QuestData.CurrentQuest, farmersFrom: QuestNumbers.BuildLumberCamp);
     }
 
-    protected override void OnDestroy()
-    {
-        EventManager.UnRegisterEvent(GameEvents.UpdateCurrency, UpdateData);
-        EventManager.UnRegisterEvent(GameEvents.UpdateBattleLevel, UpdateLevelBattle);
-        EventManager.UnRegisterEvent<int>(GameEvents.TutProgession, Tut);
-        EventManager.UnRegisterEvent<bool>(GameEvents.ShowResourceInfor, ShowResource);
-    }
+    protected override void OnDestroy() => subscriptions.Clear();
 
     static bool ClaimPopup(string buttonName)
     {
-        if (Player.IsShowPopUp)
+        if (!PopupScreen.TryClaim())
             return false;
-
-        Player.IsShowPopUp = true;
         ReportClick(buttonName);
         return true;
     }
 
-    static void ReportClick(string buttonName) =>
-        EventManager.TriggerEvent(GameEvents.BtnClick, new TrackingDesignEventData(buttonName, "user_click", "scr_game_play"));
+    static void ReportClick(string buttonName) => UiReport.Click(buttonName, "scr_game_play");
 
     // The buttons are built hidden, and none is ever taken away again.
     void ShowButtons(int quest, int farmersFrom)
     {
-        if (quest >= FirstTrainingQuest)
+        if (quest >= QuestNumbers.FirstTraining)
             trainBtn.Object.SetActive(true);
-        if (quest >= FirstBattleQuest)
+        if (quest >= QuestNumbers.FirstBattle)
             battleBtn.Object.SetActive(true);
         if (quest >= farmersFrom)
             farmerTask.Object.SetActive(true);

@@ -2,13 +2,14 @@ using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Village;
 using Hearthmarch.Toolkit.Pools;
+using Hearthmarch.Toolkit.Singletons;
 
 namespace Hearthmarch.Game.Pools;
 
 /// <summary>The game's pools. Whatever is spawned here is given back here once, and is parked, never destroyed.</summary>
 public sealed class ObjectPoolManager : Component
 {
-    static readonly RunLocal<ObjectPoolManager?> First = new();
+    static readonly InstanceSlot<ObjectPoolManager> Slot = new();
 
     readonly PoolingObj<UnitBase> unitPool = new();
     readonly NamedPool<Projectile> projectilePool = new();
@@ -17,7 +18,7 @@ public sealed class ObjectPoolManager : Component
     readonly NamedPool<ResourceTextAnimation> resourceTextPool = new();
     readonly NamedPool<CoinItem> currencyItemPool = new();
 
-    public static ObjectPoolManager? Instance => First.Value.IfAlive();
+    public static ObjectPoolManager? Instance => Slot.Value;
 
     /// <summary>Holds units, projectiles, farmers and dropped resources. It stays at the world's origin.</summary>
     public required Transform PoolParent { get; init; }
@@ -103,7 +104,7 @@ public sealed class ObjectPoolManager : Component
 
     public void RemoveCurrencyItem(CoinItem obj) => currencyItemPool.Park(obj);
 
-    protected override void OnCreate() => First.Value = Instance ?? this;
+    protected override void OnCreate() => Slot.Value ??= this;
 
     Template? GetUnitBaseByTypeAndLevel(BuildingType buildingType, int level, bool isEnemy) =>
         UnitTemplates.GetValueOrDefault((buildingType, isEnemy))?.ElementAtOrDefault(level);

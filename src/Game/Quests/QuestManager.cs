@@ -17,15 +17,7 @@ public sealed class QuestManager : Component
     const float LookSeconds = 2;
     const float MarkerHeight = 0.2f;
 
-    // The quests around which the tapping hand is handled apart.
-    const int FirstQuest = 0;
-    const int FirstTraining = 4;
-    const int FirstBattle = 5;
-
     static readonly Vector3 OutOfSight = new(9999, 9999, 0);
-
-    /// <summary>The quests that a button of the HUD serves, so that there is no place to look at.</summary>
-    static readonly IReadOnlySet<int> skipQuestCam = new HashSet<int> { 4, 5, 8, 9, 14, 18, 21, 27, 28, 31, 33, 35, 37 };
 
     readonly Subscriptions subscriptions = new();
     bool isShowDialog;
@@ -56,6 +48,10 @@ public sealed class QuestManager : Component
     public QuestInfo? currentQuest { get; private set; }
 
     static QuestData questData => DataManager.Player.QuestData;
+
+    /// <summary>A button of the HUD serves the quest, so there is no place to look at.</summary>
+    static bool skipQuestCam =>
+        QuestNumbers.LeadsToTraining(questData.CurrentQuest) || QuestNumbers.LeadsToBattle(questData.CurrentQuest);
 
     public void CutScene()
     {
@@ -137,8 +133,8 @@ public sealed class QuestManager : Component
             questComplete.Raise();
         }
 
-        if (questData.CurrentQuest != FirstTraining)
-            EventManager.TriggerEvent(GameEvents.OffTutClick);
+        if (questData.CurrentQuest != QuestNumbers.FirstTraining)
+            TapHint.Clear();
         Card.checkTargetPoint.ClearListeners();
         quest.AddReward();
         quest.Dispose();
@@ -156,8 +152,8 @@ public sealed class QuestManager : Component
         if (currentQuest is not { } quest)
             return;
 
-        if (questData.CurrentQuest == FirstQuest)
-            EventManager.TriggerEvent(GameEvents.OffTutClick);
+        if (questData.CurrentQuest == QuestNumbers.DrawSword)
+            TapHint.Clear();
         if (SkipQuestTargetPoint())
         {
             EventManager.TriggerEvent(GameEvents.TutProgession, questData.CurrentQuest);
@@ -172,10 +168,9 @@ public sealed class QuestManager : Component
     /// <summary>Whether the quest has no place to look at, in which case the marker is put away.</summary>
     public bool SkipQuestTargetPoint()
     {
-        var isSkipped = skipQuestCam.Contains(questData.CurrentQuest);
-        if (isSkipped)
+        if (skipQuestCam)
             targetTrans.Position = OutOfSight;
-        return isSkipped;
+        return skipQuestCam;
     }
 
     protected override void OnStart()
@@ -199,10 +194,10 @@ public sealed class QuestManager : Component
 
     void ShowTheWay(QuestConditionSO condition)
     {
-        if (questData.CurrentQuest == FirstQuest)
+        if (questData.CurrentQuest == QuestNumbers.DrawSword)
             TapHint.At(Card.bgImage);
-        else if (questData.CurrentQuest != FirstBattle)
-            EventManager.TriggerEvent(GameEvents.OffTutClick);
+        else if (questData.CurrentQuest != QuestNumbers.FirstBattle)
+            TapHint.Clear();
 
         (targetTrans.Position, targetTrans.LocalScale) =
             (condition.TargetPoint with { Y = MarkerHeight }, condition.TargetPointRange);

@@ -11,4 +11,7 @@ public static class TapHint
         if (widget.Rect.WorldFromScreen(widget.Rect.ToScreen()) is { } point)
             EventManager.TriggerEvent(GameEvents.OnTutClick, point);
     }
+
+    /// <summary>Takes both hands away.</summary>
+    public static void Clear() => EventManager.TriggerEvent(GameEvents.OffTutClick);
 }

@@ -11,6 +11,7 @@ public sealed class GamePlayManager : Component
     const int FrameRate = 60;
     const float HeroDelay = 0.3f;
 
+    readonly Subscriptions subscriptions = new();
     bool isHeroPlaced;
 
     public required Joystick Joystick { get; init; }
@@ -24,20 +25,15 @@ public sealed class GamePlayManager : Component
     /// <summary>Inactive until the timers are loaded.</summary>
     public required TimerController TimerController { get; init; }
 
-    (GameEvents Id, Action Handler)[] Handlers =>
-    [
-        (GameEvents.PauseGame, PauseGame),
-        (GameEvents.ResumeGame, ResumeGame),
-        (GameEvents.SaveData, SaveData),
-        (GameEvents.OnJoystick, OnJoystick),
-        (GameEvents.OffJoystick, OffJoyStick),
-    ];
-
     public void InitDefault()
     {
         LoadData();
-        foreach (var (id, handler) in Handlers)
-            EventManager.RegisterEvent(id, handler);
+        subscriptions
+            .On(GameEvents.PauseGame, PauseGame)
+            .On(GameEvents.ResumeGame, ResumeGame)
+            .On(GameEvents.SaveData, SaveData)
+            .On(GameEvents.OnJoystick, OnJoystick)
+            .On(GameEvents.OffJoystick, OffJoyStick);
     }
 
     protected override void OnCreate()
@@ -46,11 +42,7 @@ public sealed class GamePlayManager : Component
         InitDefault();
     }
 
-    protected override void OnDisable()
-    {
-        foreach (var (id, handler) in Handlers)
-            EventManager.UnRegisterEvent(id, handler);
-    }
+    protected override void OnDisable() => subscriptions.Clear();
 
     void LoadData()
     {

@@ -9,6 +9,7 @@ public static class UiButtons
     const float Width = 360;
     const float Height = 124;
     const float SinkDepth = 7;
+    const float HudKeyMargin = 24;
 
     // The face of a key: clear of its outline, and above its lip.
     static readonly Padding KeyFace = new(24, 8, 24, 22);
@@ -55,6 +56,10 @@ public static class UiButtons
                         .Wide(size - 30)
                         .Pinned(Align.Bottom, 0, 24 + size * 0.13f))
                 .Sized(size, size);
+
+        /// <summary>A menu button that stands on the bottom edge, that far right of the middle.</summary>
+        public static SceneObject HudKey(string name, Sprite icon, string text, Hue hue, float size, float x) =>
+            Ui.MenuButton(name, icon, text, hue, size).Pinned(Align.Bottom, x, HudKeyMargin + size / 2);
 
         /// <summary>The chosen tab is the one that is switched off, so that is the bright one.</summary>
         public static SceneObject Tab(string name, string text) =>

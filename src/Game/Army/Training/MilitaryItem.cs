@@ -42,7 +42,7 @@ public sealed class MilitaryItem : Component
 
     protected override void OnStart()
     {
-        EventManager.TriggerEvent(GameEvents.ScreenShow, new TrackingDesignEventData(ScreenName, "auto_show"));
+        UiReport.Screen(ScreenName, UiReport.AutoShow);
         if (!SetupInfo())
         {
             Object.SetActive(false);
@@ -111,7 +111,7 @@ public sealed class MilitaryItem : Component
         TrainingLesson.StopPointing();
         var source = $"train_{militaryData.Type}";
         Price.Subtract(source, currentTrainAmount);
-        EventManager.TriggerEvent(GameEvents.BtnClick, new TrackingDesignEventData($"btn_{source}", "user_click", ScreenName));
+        UiReport.Click($"btn_{source}", ScreenName);
         militaryData.AddTrained(currentTrainAmount);
         if (TrainingLesson.IsFirst)
             EventManager.TriggerEvent(GameEvents.UpdateTrainingStatus, true);

@@ -1,15 +1,15 @@
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
+using Hearthmarch.Game.Interface;
 using Hearthmarch.Toolkit.Scenes;
 using Velmo.SharedAssets;
 
 namespace Hearthmarch.Game.Army;
 
 /// <summary>The training popup, which hosts a <see cref="MilitaryItem"/> for each barracks.</summary>
-public sealed class MilitaryPopUpController : Component
+public sealed class MilitaryPopUpController() : PopupScreen(SceneNames.BuyMilitary, "train_unit")
 {
     readonly Subscriptions subscriptions = new();
-    bool isClose;
 
     public required Button close { get; init; }
 
@@ -23,15 +23,11 @@ public sealed class MilitaryPopUpController : Component
 
     public required float RowPitch { get; init; }
 
-    public required BoolReference breakAdsRef { get; init; }
-
     protected override void OnStart()
     {
-        breakAdsRef.Value = false;
-        close.Clicked += () => CloseScene().Forget();
-        close2.Clicked += () => CloseScene().Forget();
+        base.OnStart();
+        CloseOn(close, close2);
         subscriptions.On<bool>(GameEvents.UpdateTrainingStatus, UpdateTrainStatus);
-        EventManager.TriggerEvent(GameEvents.ScreenShow, new TrackingDesignEventData("train_unit", "user_click"));
     }
 
     protected override void OnLateFrame()
@@ -42,6 +38,19 @@ public sealed class MilitaryPopUpController : Component
 
     protected override void OnDestroy() => subscriptions.Clear();
 
+    protected override void OnClosing()
+    {
+        TrainingLesson.StopPointing();
+        if (DataManager.Player.IsPvp)
+            EventManager.TriggerEvent(GameEvents.ShowResourceInfor, false);
+    }
+
+    protected override void OnClosed()
+    {
+        if (!DataManager.Player.IsPvp)
+            EventManager.TriggerEvent(GameEvents.TutProgession, DataManager.Player.QuestData.CurrentQuest);
+    }
+
     void UpdateTrainStatus(bool isShowTut)
     {
         if (isShowTut)
@@ -51,21 +60,4 @@ public sealed class MilitaryPopUpController : Component
     // Once, after every row has started and decided whether it shows.
     void UpdateGrid() =>
         grid.Size = grid.Size with { Y = MathF.Min(grid.Size.Y, RowPitch * militaryItems.Count(row => row.Object.ActiveSelf)) };
-
-    async Task CloseScene()
-    {
-        if (isClose)
-            return;
-
-        var player = DataManager.Player;
-        (isClose, breakAdsRef.Value) = (true, true);
-        TrainingLesson.StopPointing();
-        if (player.IsPvp)
-            EventManager.TriggerEvent(GameEvents.ShowResourceInfor, false);
-
-        await SceneManagerWrapper.Close(SceneNames.BuyMilitary);
-        player.IsShowPopUp = false;
-        if (!player.IsPvp)
-            EventManager.TriggerEvent(GameEvents.TutProgession, player.QuestData.CurrentQuest);
-    }
 }

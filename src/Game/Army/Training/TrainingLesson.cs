@@ -8,13 +8,12 @@ namespace Hearthmarch.Game.Army;
 /// <summary>The two quests that teach training, and the pointing that goes with them.</summary>
 static class TrainingLesson
 {
-    const int FirstQuest = 4;
-    const int SecondQuest = 8;
-
-    public static bool IsFirst => Quest.CurrentQuest == FirstQuest;
+    public static bool IsFirst => Quest.CurrentQuest == QuestNumbers.FirstTraining;
 
     /// <summary>How many swordsmen the current quest wants chosen; 0 when there is no lesson.</summary>
-    public static int Wanted => Quest.IsComplete ? 0 : Quest.CurrentQuest switch { FirstQuest => 4, SecondQuest => 6, _ => 0 };
+    public static int Wanted => Quest.IsComplete
+        ? 0
+        : Quest.CurrentQuest switch { QuestNumbers.FirstTraining => 4, QuestNumbers.SecondTraining => 6, _ => 0 };
 
     static QuestData Quest => DataManager.Player.QuestData;
 
@@ -29,7 +28,7 @@ static class TrainingLesson
 
     public static void StopPointing()
     {
-        EventManager.TriggerEvent(GameEvents.OffTutClick);
+        TapHint.Clear();
         FocusTutManager.Instance?.UnFocus();
     }
 }

@@ -1,19 +1,10 @@
 using Hearthmarch.Game.Data;
+using Hearthmarch.Toolkit.Singletons;
 
 namespace Hearthmarch.Game.Army;
 
 /// <summary>The training system's shared asset.</summary>
-public sealed class TrainingUnitManagerSO : DataAsset
-{
-    static readonly RunLocal<TrainingUnitManagerSO?> Shared = new();
-
-    public static TrainingUnitManagerSO? Instance => Shared.Value;
-
-    /// <summary>Becomes the shared instance, unless there is one.</summary>
-    public void Initialize() => Shared.Value ??= this;
-
-    public void ResetInstance() => Shared.Value = null;
-}
+public sealed class TrainingUnitManagerSO : SingletonAsset<TrainingUnitManagerSO>;
 
 /// <summary>A number of soldiers in training at one barracks.</summary>
 public sealed record TrainingEventData(int Value, MilitaryData MilitaryData);

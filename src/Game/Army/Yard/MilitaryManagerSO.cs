@@ -2,35 +2,26 @@ using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Pools;
 using Hearthmarch.Toolkit.Routines;
+using Hearthmarch.Toolkit.Singletons;
 
 namespace Hearthmarch.Game.Army;
 
 /// <summary>Brings a barracks' trained soldiers out of its door, for the yard to find them a slot.</summary>
-public sealed class MilitaryManagerSO : DataAsset, IDisposable
+public sealed class MilitaryManagerSO : SingletonAsset<MilitaryManagerSO>, IDisposable
 {
     const float SpawnInterval = 0.05f;
-
-    static readonly RunLocal<MilitaryManagerSO?> Shared = new();
 
     readonly List<Routine> running = [];
     MilitariesData? militariesData;
 
-    public static MilitaryManagerSO? Instance => Shared.Value;
-
-    /// <summary>Becomes the shared instance, unless there is another.</summary>
-    public void Initialize()
+    public override void Initialize()
     {
-        if ((Shared.Value ??= this) == this)
+        base.Initialize();
+        if (Instance == this)
             militariesData = DataManager.Player.MilitariesData;
     }
 
-    public void ResetInstance()
-    {
-        Dispose();
-        Shared.Value = null;
-    }
-
-    public void Dispose() => StopInitializeCoroutine();
+    public override void Dispose() => StopInitializeCoroutine();
 
     public void StopInitializeCoroutine()
     {

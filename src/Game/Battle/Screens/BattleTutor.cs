@@ -7,11 +7,9 @@ namespace Hearthmarch.Game.Battle;
 /// <summary>Leads a player through his first battle with a hand, which stays on its widget while panel and camera move.</summary>
 public sealed class BattleTutor : Component
 {
-    const int FirstBattleQuest = 5;
-
     AnchoredRect? target;
 
-    public static bool IsDue => DataManager.Player.QuestData is { CurrentQuest: FirstBattleQuest, IsComplete: false };
+    public static bool IsDue => DataManager.Player.QuestData is { CurrentQuest: QuestNumbers.FirstBattle, IsComplete: false };
 
     public required TutClickAnim clickAnim { get; init; }
 

@@ -19,13 +19,12 @@ public abstract class ResultPanel(string placement) : Component
     protected override void OnStart()
     {
         backHome.Clicked += CloseScene;
-        EventManager.TriggerEvent(GameEvents.ScreenShow, new TrackingDesignEventData(ScreenName, "auto_show"));
+        UiReport.Screen(ScreenName, UiReport.AutoShow);
     }
 
     protected abstract void Leave();
 
-    protected void ReportClick(string button) =>
-        EventManager.TriggerEvent(GameEvents.BtnClick, new TrackingDesignEventData(button, "user_click", ScreenName));
+    protected void ReportClick(string button) => UiReport.Click(button, ScreenName);
 
     void CloseScene()
     {

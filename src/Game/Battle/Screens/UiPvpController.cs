@@ -1,6 +1,7 @@
 using Hearthmarch.Engine.Tweens;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
+using Hearthmarch.Game.Interface;
 using Hearthmarch.Toolkit.Scenes;
 
 namespace Hearthmarch.Game.Battle;
@@ -70,10 +71,8 @@ public sealed class UiPvpController : Component
 
     static bool OpenPopup(string scene)
     {
-        if (Player.IsShowPopUp)
+        if (!PopupScreen.TryClaim())
             return false;
-
-        Player.IsShowPopUp = true;
         SceneManagerWrapper.Add(scene).Forget();
         return true;
     }

@@ -1,16 +1,11 @@
+using Hearthmarch.Toolkit.Singletons;
+
 namespace Hearthmarch.Game.Data;
 
 /// <summary>How many levels each chapter has.</summary>
-public sealed class ChapterLevelConfigSO : DataAsset
+public sealed class ChapterLevelConfigSO : SingletonAsset<ChapterLevelConfigSO>
 {
-    static readonly RunLocal<ChapterLevelConfigSO?> Shared = new(() => null);
-
-    public static ChapterLevelConfigSO? Instance => Shared.Value;
-
     public IReadOnlyList<ChapterConfig> Chapters { get; init; } = [];
-
-    /// <summary>Becomes the shared instance, unless there is one.</summary>
-    public void Initialize() => Shared.Value ??= this;
 }
 
 /// <summary>The length of one chapter.</summary>

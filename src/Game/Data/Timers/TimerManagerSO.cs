@@ -1,43 +1,35 @@
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Village;
+using Hearthmarch.Toolkit.Singletons;
 using Hearthmarch.Toolkit.Texts;
 
 namespace Hearthmarch.Game.Data;
 
 /// <summary>Runs the wall-clock timers of upgrades and regrowth. They go on while the game is closed.</summary>
-public sealed class TimerManagerSO : DataAsset
+public sealed class TimerManagerSO : SingletonAsset<TimerManagerSO>
 {
-    static readonly RunLocal<TimerManagerSO?> Shared = new();
+    readonly Subscriptions subscriptions = new();
 
     // The very records that the save holds.
     readonly OrderedDictionary<int, TimerData> activeTimers = [];
-
-    public static TimerManagerSO? Instance => Shared.Value;
 
     static List<TimerData> Saved => DataManager.Player.TimerSaveData.TimerDatas;
 
     /// <summary>The seconds that an upgrade really takes: half its configured time, rounded up.</summary>
     public static int UpgradeSeconds(int duration) => (Math.Max(duration, 1) - 1) / 2 + 1;
 
-    /// <summary>Becomes the shared instance, unless there is one.</summary>
-    public void Initialize()
+    public override void Initialize()
     {
-        Shared.Value ??= this;
-        EventManager.RegisterEvent<int>(GameEvents.RemoveTimerForComplete, RemoveTimerForComplete);
-        EventManager.RegisterEvent<int>(GameEvents.RemoveTimerForCancel, RemoveTimerForCancel);
+        base.Initialize();
+        subscriptions
+            .On<int>(GameEvents.RemoveTimerForComplete, RemoveTimerForComplete)
+            .On<int>(GameEvents.RemoveTimerForCancel, RemoveTimerForCancel);
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
-        EventManager.UnRegisterEvent<int>(GameEvents.RemoveTimerForComplete, RemoveTimerForComplete);
-        EventManager.UnRegisterEvent<int>(GameEvents.RemoveTimerForCancel, RemoveTimerForCancel);
+        subscriptions.Clear();
         activeTimers.Clear();
-    }
-
-    public void ResetInstance()
-    {
-        Dispose();
-        Shared.Value = null;
     }
 
     public void LoadTimers()

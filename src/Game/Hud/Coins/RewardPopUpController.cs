@@ -13,6 +13,7 @@ public sealed class RewardPopUpController : Component
     const float SecondsToPay = 0.75f;
     const float SecondsToHide = 1.5f;
 
+    readonly Subscriptions subscriptions = new();
     readonly Queue<RewardEventData> owed = [];
     Tween? hiding;
 
@@ -40,17 +41,11 @@ public sealed class RewardPopUpController : Component
     }
 
     // Paying ahead of a save keeps the reward of a player who quits while the popup is up.
-    protected override void OnStart()
-    {
-        EventManager.RegisterEvent<RewardEventData>(GameEvents.ShowRewardPopUp, ShowReward);
-        EventManager.RegisterEvent(GameEvents.SaveData, PayWhatIsOwed);
-    }
+    protected override void OnStart() => subscriptions
+        .On<RewardEventData>(GameEvents.ShowRewardPopUp, ShowReward)
+        .On(GameEvents.SaveData, PayWhatIsOwed);
 
-    protected override void OnDestroy()
-    {
-        EventManager.UnRegisterEvent<RewardEventData>(GameEvents.ShowRewardPopUp, ShowReward);
-        EventManager.UnRegisterEvent(GameEvents.SaveData, PayWhatIsOwed);
-    }
+    protected override void OnDestroy() => subscriptions.Clear();
 
     void Deliver(ResourceType type)
     {

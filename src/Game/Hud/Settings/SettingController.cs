@@ -1,6 +1,7 @@
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Feedback;
+using Hearthmarch.Game.Interface;
 using Hearthmarch.Toolkit.Animations;
 using Hearthmarch.Toolkit.Device;
 using Hearthmarch.Toolkit.Scenes;
@@ -9,15 +10,13 @@ using Velmo.SharedAssets;
 namespace Hearthmarch.Game.Hud;
 
 /// <summary>The settings popup. Every change goes into the saved record at once.</summary>
-public sealed class SettingController : Component
+public sealed class SettingController() : PopupScreen(SceneNames.Setting, "scr_setting")
 {
     const int Music = 0;
     const int Sound = 1;
     const int Haptic = 2;
     const int FeedbackMilliseconds = 500;
     const int FeedbackAmplitude = 1;
-
-    bool isClosing;
 
     public required Button musicBtn { get; init; }
     public required Button soundBtn { get; init; }
@@ -37,7 +36,6 @@ public sealed class SettingController : Component
     public required OnOff<Sprite> boxSps { get; init; }
     public required AnimationScale languagePopUp { get; init; }
     public required Label ver { get; init; }
-    public required BoolReference breakAdsRef { get; init; }
     public required LegalPages Pages { get; init; }
 
     static SettingData settingData => DataManager.Player.SettingData;
@@ -77,20 +75,13 @@ public sealed class SettingController : Component
 
     public void Term() => Browser.Open(Pages.TermsOfService);
 
-    public async Task Close()
-    {
-        if (isClosing)
-            return;
-
-        (isClosing, breakAdsRef.Value) = (true, true);
-        await SceneManagerWrapper.Close(SceneNames.Setting);
-        DataManager.Player.IsShowPopUp = false;
-    }
+    public Task Close() => CloseScene();
 
     protected override void OnCreate() => breakAdsRef.Value = false;
 
     protected override void OnStart()
     {
+        base.OnStart();
         closeBtn.Clicked += () => Close().Forget();
         policyBtn.Clicked += Policy;
         termBtn.Clicked += Term;
@@ -100,7 +91,6 @@ public sealed class SettingController : Component
         languageBtn.Clicked += ShowLanguagePopUp;
         UpdateStatusAll();
         ver.Text = $"VERSION {typeof(SettingController).Assembly.GetName().Version?.ToString(3)}";
-        EventManager.TriggerEvent(GameEvents.ScreenShow, new TrackingDesignEventData("scr_setting", "user_click"));
     }
 
     static void ApplySettings()

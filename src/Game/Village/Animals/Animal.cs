@@ -12,7 +12,6 @@ namespace Hearthmarch.Game.Village;
 public sealed class Animal : RoamingUnit
 {
     const float delayBeforeEscape = 2;
-    const int WakingQuest = 4;
     const float LieSeconds = 2;
     const float SinkSeconds = 3;
     const float SunkHeight = -2;
@@ -79,7 +78,7 @@ public sealed class Animal : RoamingUnit
         timeSinceTargetSpotted += GameTime.Delta;
         if (CurrentTarget is { } target && (!isAttack || !Territory.Contains(target.Transform.Position)))
             ReactTo(target);
-        if (!isQuest || DataManager.Player.QuestData.CurrentQuest >= WakingQuest)
+        if (!isQuest || DataManager.Player.QuestData.CurrentQuest >= QuestNumbers.FirstTraining)
             HandleState();
     }
 

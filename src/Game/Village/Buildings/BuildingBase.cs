@@ -2,6 +2,7 @@ using Hearthmarch.Engine.Physics;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Feedback;
+using Hearthmarch.Game.Tutorial;
 using Hearthmarch.Toolkit.Animations;
 
 namespace Hearthmarch.Game.Village;
@@ -14,6 +15,7 @@ public class BuildingBase : Component, ITriggerListener
 {
     const float LevelUpEffectScale = 4;
 
+    readonly Subscriptions subscriptions = new();
     readonly BuildingPopup market = new(SceneNames.Market);
     Routine? currentRoutine;
 
@@ -61,7 +63,7 @@ public class BuildingBase : Component, ITriggerListener
             return;
 
         Look.BoxPrice?.SetActive(false);
-        EventManager.TriggerEvent(GameEvents.OffTutClick);
+        TapHint.Clear();
         isPlayerInside = false;
         currentRoutine?.Stop();
         market.Close();
@@ -71,16 +73,15 @@ public class BuildingBase : Component, ITriggerListener
     protected override void OnStart()
     {
         Init();
-        EventManager.RegisterEvent<int>(GameEvents.UpgradeDoneEffect, UpgradeDoneEffect);
-        EventManager.RegisterEvent(GameEvents.UnlockBuilding, UpdateUnlockBuildingState);
-        EventManager.RegisterEvent(GameEvents.InitDoneCutScene, Init);
+        subscriptions
+            .On<int>(GameEvents.UpgradeDoneEffect, UpgradeDoneEffect)
+            .On(GameEvents.UnlockBuilding, UpdateUnlockBuildingState)
+            .On(GameEvents.InitDoneCutScene, Init);
     }
 
     protected override void OnDisable()
     {
-        EventManager.UnRegisterEvent<int>(GameEvents.UpgradeDoneEffect, UpgradeDoneEffect);
-        EventManager.UnRegisterEvent(GameEvents.UnlockBuilding, UpdateUnlockBuildingState);
-        EventManager.UnRegisterEvent(GameEvents.InitDoneCutScene, Init);
+        subscriptions.Clear();
         market.Forget();
     }
 
@@ -120,8 +121,7 @@ public class BuildingBase : Component, ITriggerListener
         else if (Look.IsShowButton)
         {
             Look.UpgradeController.ShowUpgradeUI(withHint: true);
-            var screen = new TrackingDesignEventData($"scr_upgrade_{BuildingType}", "user_click");
-            EventManager.TriggerEvent(GameEvents.ScreenShow, screen);
+            UiReport.Screen($"scr_upgrade_{BuildingType}", UiReport.UserClick);
         }
     }
 

@@ -9,7 +9,6 @@ namespace Hearthmarch.Game.Village;
 /// <summary>One camp's row of the farmer screen. It hides itself while the camp is not built.</summary>
 public sealed class FarmItem : Component
 {
-    const int LumberFarmerQuest = 11;
     const float HintDelay = 0.5f;
 
     CampCrew? crew;
@@ -40,10 +39,10 @@ public sealed class FarmItem : Component
 
     public void AddFarmerForFarm()
     {
-        if (Quest.CurrentQuest == LumberFarmerQuest)
+        if (Quest.CurrentQuest == QuestNumbers.FirstFarmer)
         {
             FocusTutManager.Instance?.UnFocus();
-            EventManager.TriggerEvent(GameEvents.OffTutClick);
+            TapHint.Clear();
         }
 
         crew?.Add();
@@ -59,11 +58,11 @@ public sealed class FarmItem : Component
     /// <summary>With no farmer free the spotlight stands aside, so that one can be taken from another camp.</summary>
     public void Tut()
     {
-        if (Quest is not { CurrentQuest: LumberFarmerQuest, IsComplete: false }
+        if (Quest is not { CurrentQuest: QuestNumbers.FirstFarmer, IsComplete: false }
             || crew?.Record.BuildingType != BuildingType.LumberCamp)
             return;
 
-        EventManager.TriggerEvent(GameEvents.OffTutClick);
+        TapHint.Clear();
         FocusTutManager.Instance?.Focus(add.Rect);
         TapHint.At(add);
     }

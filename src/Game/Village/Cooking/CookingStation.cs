@@ -6,6 +6,7 @@ namespace Hearthmarch.Game.Village;
 /// <summary>Queues hungry farmers and seats them for a meal. One who gets no meal or no seat goes to rest.</summary>
 public sealed class CookingStation : Component
 {
+    readonly Subscriptions subscriptions = new();
     readonly List<FarmerBase> farmers = [];
 
     public IReadOnlyList<CookingWaitSlot> waitSlots { get; init; } = [];
@@ -22,17 +23,14 @@ public sealed class CookingStation : Component
 
     protected override void OnStart()
     {
-        EventManager.RegisterEvent<FarmerBase>(GameEvents.AddFarmerToWaitEatSlot, AddFarmerToWaitSlot);
-        EventManager.RegisterEvent<FarmerBase>(GameEvents.AddFarmerToEatSlot, AddFarmerToEatSlot);
+        subscriptions
+            .On<FarmerBase>(GameEvents.AddFarmerToWaitEatSlot, AddFarmerToWaitSlot)
+            .On<FarmerBase>(GameEvents.AddFarmerToEatSlot, AddFarmerToEatSlot);
         foreach (var (id, slot) in waitSlots.Index())
             slot.Id = id;
     }
 
-    protected override void OnDestroy()
-    {
-        EventManager.UnRegisterEvent<FarmerBase>(GameEvents.AddFarmerToWaitEatSlot, AddFarmerToWaitSlot);
-        EventManager.UnRegisterEvent<FarmerBase>(GameEvents.AddFarmerToEatSlot, AddFarmerToEatSlot);
-    }
+    protected override void OnDestroy() => subscriptions.Clear();
 
     void AddFarmerToWaitSlot(FarmerBase farmer)
     {

@@ -1,15 +1,15 @@
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Toolkit.Routines;
+using Hearthmarch.Toolkit.Singletons;
 
 namespace Hearthmarch.Game.Village;
 
 /// <summary>Sends farmers to camps and calls them back, and after a launch gives every camp the number that it had.</summary>
-public sealed class FarmerTaskManagerSO : DataAsset
+public sealed class FarmerTaskManagerSO : SingletonAsset<FarmerTaskManagerSO>
 {
     const float SpawnInterval = 0.1f;
 
-    static readonly RunLocal<FarmerTaskManagerSO?> Shared = new();
     static readonly Vector3 FirstHouse = new(-3, 0, -10);
     static readonly Vector3 SecondHouse = new(-6, 0, -23.5f);
     static readonly Vector3 Square = new(-3, 0, -15);
@@ -17,8 +17,6 @@ public sealed class FarmerTaskManagerSO : DataAsset
     readonly FarmerAgents activeFarmers = new();
     int expectedFarmCount;
     int readyFarmCount;
-
-    public static FarmerTaskManagerSO? Instance => Shared.Value;
 
     static FarmersData Roster => DataManager.Player.FarmersData;
 
@@ -37,28 +35,22 @@ public sealed class FarmerTaskManagerSO : DataAsset
             .WithStatsOf(path.CurrentLevel);
 
     /// <summary>Becomes the shared instance and starts its work, unless there is one.</summary>
-    public void Initialize()
+    public override void Initialize()
     {
-        if (Shared.Value is not null)
+        if (Instance is not null)
             return;
 
-        Shared.Value = this;
+        base.Initialize();
         (expectedFarmCount, readyFarmCount) = (Camps.FarmBuildingDatas.Count, 0);
         InitFarmerAvaiableSetupWithDelay();
         EventManager.RegisterEvent<FarmBuilding>(GameEvents.FarmBuildingReady, OnFarmBuildingReady);
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         EventManager.UnRegisterEvent<FarmBuilding>(GameEvents.FarmBuildingReady, OnFarmBuildingReady);
         activeFarmers.Clear();
         (expectedFarmCount, readyFarmCount) = (0, 0);
-    }
-
-    public void ResetInstance()
-    {
-        Dispose();
-        Shared.Value = null;
     }
 
     /// <summary>Brings out, one after another, the idle farmers who have no figure yet.</summary>

@@ -1,26 +1,19 @@
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
+using Hearthmarch.Toolkit.Singletons;
 
 namespace Hearthmarch.Game.Village;
 
 /// <summary>Turns each house, and each level of one, into another farmer.</summary>
-public sealed class SlotManagerSO : DataAsset
+public sealed class SlotManagerSO : SingletonAsset<SlotManagerSO>
 {
-    static readonly RunLocal<SlotManagerSO?> Shared = new();
-
-    public static SlotManagerSO? Instance => Shared.Value;
-
-    public void Initialize()
+    public override void Initialize()
     {
-        Shared.Value ??= this;
+        base.Initialize();
         EventManager.RegisterEvent(GameEvents.UpdateSlot, UpdateCurrentSlot);
     }
 
-    public void ResetInstance()
-    {
-        EventManager.UnRegisterEvent(GameEvents.UpdateSlot, UpdateCurrentSlot);
-        Shared.Value = null;
-    }
+    public override void Dispose() => EventManager.UnRegisterEvent(GameEvents.UpdateSlot, UpdateCurrentSlot);
 
     public void UpdateCurrentSlot()
     {

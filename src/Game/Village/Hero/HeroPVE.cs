@@ -10,6 +10,8 @@ namespace Hearthmarch.Game.Village;
 /// <summary>The village hero. Steered by the joystick, he hunts or harvests whatever is in reach when he stands still.</summary>
 public sealed class HeroPVE : HeroBase
 {
+    readonly Subscriptions subscriptions = new();
+
     /// <summary>How near a node or an animal must be for him to take it on.</summary>
     public const float Reach = 3;
 
@@ -46,15 +48,6 @@ public sealed class HeroPVE : HeroBase
 
     HeroStatConfigPve LevelConfig => config.GetConfigByLevel(CurrentLevel)
         ?? throw new InvalidOperationException($"The village hero has no level {CurrentLevel}.");
-
-    (GameEvents Id, Action Handler)[] Handlers =>
-    [
-        (GameEvents.UpdateLevelPVE, UpdateConfig),
-        (GameEvents.OnParticleHeroLvUp, OnPar1),
-        (GameEvents.UpdateSpeedUpBuff, UpdateSpeedUpBuff),
-        (GameEvents.UpdateFarmUpBuff, UpdateFarmUpBuff),
-        (GameEvents.UpdateMeshKingArthur, UpdateMeshKingArthurTut),
-    ];
 
     /// <summary>Takes the stats and the looks of the saved level, with any buff that is running on top.</summary>
     public void UpdateConfig()
@@ -117,10 +110,14 @@ public sealed class HeroPVE : HeroBase
         InitDefault();
         if (DataManager.Player.QuestData.IsSwordDrawn)
             tool.HoldWeapon();
-        foreach (var (id, handler) in Handlers)
-            EventManager.RegisterEvent(id, handler);
-        EventManager.RegisterEvent<string>(GameEvents.ShowTextFarmAnimal, ShowText);
-        EventManager.RegisterEvent<bool>(GameEvents.OnChangeOutLine, HideOutLine);
+        subscriptions
+            .On(GameEvents.UpdateLevelPVE, UpdateConfig)
+            .On(GameEvents.OnParticleHeroLvUp, OnPar1)
+            .On(GameEvents.UpdateSpeedUpBuff, UpdateSpeedUpBuff)
+            .On(GameEvents.UpdateFarmUpBuff, UpdateFarmUpBuff)
+            .On(GameEvents.UpdateMeshKingArthur, UpdateMeshKingArthurTut)
+            .On<string>(GameEvents.ShowTextFarmAnimal, ShowText)
+            .On<bool>(GameEvents.OnChangeOutLine, HideOutLine);
     }
 
     protected override void OnEnable()
@@ -132,10 +129,7 @@ public sealed class HeroPVE : HeroBase
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        foreach (var (id, handler) in Handlers)
-            EventManager.UnRegisterEvent(id, handler);
-        EventManager.UnRegisterEvent<string>(GameEvents.ShowTextFarmAnimal, ShowText);
-        EventManager.UnRegisterEvent<bool>(GameEvents.OnChangeOutLine, HideOutLine);
+        subscriptions.Clear();
     }
 
     protected override void InitDefault() => UpdateConfig();

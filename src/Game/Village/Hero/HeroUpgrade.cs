@@ -15,7 +15,6 @@ public sealed class HeroUpgrade : Component
     public const int TopLevel = 30;
 
     const string ScreenName = "scr_hero_upgrade";
-    const int HintedQuest = 19;
     const float HintDelay = 0.385f;
     const float EffectScale = 100;
 
@@ -61,12 +60,12 @@ public sealed class HeroUpgrade : Component
 
     public void OnUpgrade()
     {
-        EventManager.TriggerEvent(GameEvents.OffTutClick);
+        TapHint.Clear();
         if (IsGated || NextPrice is not { } price || !price.IsEnough().Enough)
             return;
 
         price.Subtract("hero_upgrade");
-        EventManager.TriggerEvent(GameEvents.BtnClick, new TrackingDesignEventData("btn_upgrade", "user_click", ScreenName));
+        UiReport.Click("btn_upgrade", ScreenName);
         heroLevel.Value = ++Hero.CurrentLevel;
         heroLevelUpEvent.Raise();
         btnClick.Raise();
@@ -80,7 +79,7 @@ public sealed class HeroUpgrade : Component
     public void CloseScene()
     {
         breakAdsRef.Value = true;
-        EventManager.TriggerEvent(GameEvents.OffTutClick);
+        TapHint.Clear();
         SceneManagerWrapper.Close(SceneNames.HeroUpgrade).Forget();
     }
 
@@ -90,7 +89,7 @@ public sealed class HeroUpgrade : Component
         closeBtn.Clicked += CloseScene;
         upgradeBtn.Clicked += OnUpgrade;
         SetupUI();
-        EventManager.TriggerEvent(GameEvents.ScreenShow, new TrackingDesignEventData(ScreenName, "auto_show"));
+        UiReport.Screen(ScreenName, UiReport.AutoShow);
     }
 
     void UpdateTowerCenterRequirement()
@@ -113,7 +112,7 @@ public sealed class HeroUpgrade : Component
 
     void Tut()
     {
-        if (DataManager.Player.QuestData is { CurrentQuest: HintedQuest, IsComplete: false })
+        if (DataManager.Player.QuestData is { CurrentQuest: QuestNumbers.FirstHeroUpgrade, IsComplete: false })
             TapHint.At(upgradeBtn);
     }
 }

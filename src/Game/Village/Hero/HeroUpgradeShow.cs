@@ -1,5 +1,6 @@
 using Hearthmarch.Engine.Physics;
 using Hearthmarch.Game.Events;
+using Hearthmarch.Game.Tutorial;
 
 namespace Hearthmarch.Game.Village;
 
@@ -24,7 +25,7 @@ public sealed class HeroUpgradeShow : Component, ITriggerListener
             return;
 
         isPlayerInside = false;
-        EventManager.TriggerEvent(GameEvents.OffTutClick);
+        TapHint.Clear();
         screen.Close().Forget();
     }
 }

@@ -1,5 +1,6 @@
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
+using Hearthmarch.Game.Tutorial;
 using Hearthmarch.Toolkit.Animations;
 using Velmo.SharedAssets;
 
@@ -24,7 +25,7 @@ public sealed class MarketController : Component
     {
         BreakAdsRef.Value = true;
         EventManager.TriggerEvent(GameEvents.HideUpgradePopUp, DataManager.Player.CurrentBuildingSelect);
-        EventManager.TriggerEvent(GameEvents.OffTutClick);
+        TapHint.Clear();
         DataManager.Player.IsShowPopUp = false;
     }
 

@@ -21,7 +21,7 @@ public abstract class TradePanel(string screenName) : Component
     /// <summary>Trades that many batches, or nothing when the wallet does not cover them all.</summary>
     public void Trade(ResourceType type, int batches)
     {
-        EventManager.TriggerEvent(GameEvents.BtnClick, new TrackingDesignEventData($"btn_sell_{type}", "user_click", screenName));
+        UiReport.Click($"btn_sell_{type}", screenName);
         if (batches <= 0 || RateOf(type) is not { } rate)
             return;
 
@@ -47,6 +47,5 @@ public abstract class TradePanel(string screenName) : Component
 
     protected override void OnDestroy() => EventManager.UnRegisterEvent(GameEvents.UpdateCurrency, UpdateAll);
 
-    protected void ReportShown() =>
-        EventManager.TriggerEvent(GameEvents.ScreenShow, new TrackingDesignEventData(screenName, "zone_trigger"));
+    protected void ReportShown() => UiReport.Screen(screenName, "zone_trigger");
 }

@@ -40,8 +40,7 @@ public abstract class RoamingOffer : OfferZone
     public void ClaimReward()
     {
         breakAdsRef.Value = false;
-        var click = new TrackingDesignEventData(Names.Button, "user_click", Names.ButtonScreen);
-        EventManager.TriggerEvent(GameEvents.BtnClick, click);
+        UiReport.Click(Names.Button, Names.ButtonScreen);
         AdsController.Instance.ShowRewardAds(Names.Placement, () => breakAdsRef.Value = true, Complete);
     }
 
@@ -63,7 +62,7 @@ public abstract class RoamingOffer : OfferZone
     protected override void OnHeroArrived()
     {
         panel.Transform.Position = Transform.Position with { Y = PopupHeight };
-        EventManager.TriggerEvent(GameEvents.ScreenShow, new TrackingDesignEventData(Names.Screen, "auto_show"));
+        UiReport.Screen(Names.Screen, UiReport.AutoShow);
     }
 
     void Appear()

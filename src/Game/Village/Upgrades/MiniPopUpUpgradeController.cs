@@ -160,6 +160,5 @@ public sealed class MiniPopUpUpgradeController : Component
             EventManager.TriggerEvent(GameEvents.OnTutClick1, ShowUpgradeBtn.Transform.Position);
     }
 
-    void ReportClick(string button) => EventManager.TriggerEvent(
-        GameEvents.BtnClick, new TrackingDesignEventData(button, "user_click", $"scr_mini_popup_{buildingData.Type}"));
+    void ReportClick(string button) => UiReport.Click(button, $"scr_mini_popup_{buildingData.Type}");
 }

@@ -1,5 +1,6 @@
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
+using Hearthmarch.Game.Tutorial;
 using Velmo.SharedAssets;
 
 namespace Hearthmarch.Game.Village;
@@ -20,7 +21,7 @@ public sealed class UpgradeBuildingController : Component
         BreakAdsRef.Value = true;
         Close.ClearListeners();
         EventManager.TriggerEvent(GameEvents.HideUpgradePopUp, player.CurrentBuildingSelect);
-        EventManager.TriggerEvent(GameEvents.OffTutClick);
+        TapHint.Clear();
         player.IsShowPopUp = false;
         EventManager.TriggerEvent(GameEvents.TutProgession, player.QuestData.CurrentQuest);
     }

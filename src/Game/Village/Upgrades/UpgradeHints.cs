@@ -1,6 +1,7 @@
 using Hearthmarch.Engine.Tweens;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
+using Hearthmarch.Game.Tutorial;
 
 namespace Hearthmarch.Game.Village;
 
@@ -10,28 +11,17 @@ static class UpgradeHints
     // By then the popup has finished popping up, and its buttons are where they stay.
     const float DelaySeconds = 0.4f;
 
-    static readonly Dictionary<int, int[]> QuestsByBuilding = new()
-    {
-        [0] = [13, 26, 29, 31, 33, 35, 37],
-        [2] = [24],
-        [7] = [7],
-        [8] = [25],
-        [9] = [17],
-        [10] = [22],
-    };
-
     static QuestData Quest => DataManager.Player.QuestData;
 
     /// <summary>The current quest is still open, and is done in this building's panel.</summary>
-    public static bool LeadsTo(int buildingId) =>
-        !Quest.IsComplete && QuestsByBuilding.TryGetValue(buildingId, out var quests) && quests.Contains(Quest.CurrentQuest);
+    public static bool LeadsTo(int buildingId) => !Quest.IsComplete && QuestNumbers.LeadsToPanel(Quest.CurrentQuest, buildingId);
 
     public static Tween Later(Action point) => Tween.After(DelaySeconds, point);
 
     /// <summary>Takes the hand away, unless it is leading the player to his first soldiers or his first battle.</summary>
     public static void ClearOutsideArmyTutorial()
     {
-        if (Quest.CurrentQuest is not (4 or 5))
-            EventManager.TriggerEvent(GameEvents.OffTutClick);
+        if (Quest.CurrentQuest is not (QuestNumbers.FirstTraining or QuestNumbers.FirstBattle))
+            TapHint.Clear();
     }
 }

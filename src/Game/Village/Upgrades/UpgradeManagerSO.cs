@@ -1,21 +1,13 @@
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
+using Hearthmarch.Toolkit.Singletons;
 
 namespace Hearthmarch.Game.Village;
 
 /// <summary>Raises the level of buildings: charges and starts an upgrade, and tells the village when one is done.</summary>
-public sealed class UpgradeManagerSO : DataAsset
+public sealed class UpgradeManagerSO : SingletonAsset<UpgradeManagerSO>
 {
-    static readonly RunLocal<UpgradeManagerSO?> Shared = new();
-
-    public static UpgradeManagerSO? Instance => Shared.Value;
-
     public required BuildingConfigSO BuildingConfigSO { get; init; }
-
-    /// <summary>Becomes the shared instance, unless there is one.</summary>
-    public void Initialize() => Shared.Value ??= this;
-
-    public static void ResetInstance() => Shared.Value = null;
 
     public static UpgradePathData GetUpgradePathData(BuildingData buildingData) => buildingData.UpgradePathData;
 

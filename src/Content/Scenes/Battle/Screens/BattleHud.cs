@@ -10,7 +10,6 @@ static class BattleHud
 {
     const float SideKey = 180;
     const float AttackKey = 240;
-    const float KeyMargin = 24;
 
     public static SceneObject Create(StackGrid stacks, Joystick joystick)
     {
@@ -31,10 +30,10 @@ static class BattleHud
         var keys = Ui.Group(
             "Keys",
             Ui.IconButton("Back", Icons.Back, Hue.Red, 116).Pinned(Align.TopLeft, 84, -84).Out(out Button back),
-            Key("Counter", Icons.Counters, "TIPS", Hue.Purple, SideKey, -420).Out(out Button counterInfo),
-            Key("Train", Icons.Train, "TRAIN", Hue.Blue, SideKey, -130).Out(out Button train),
-            Key("Barracks", Icons.Flag, "DEPLOY", Hue.Green, SideKey, 100).Out(out Button barracks),
-            Key("Attack", Icons.Battle, "ATTACK", Hue.Orange, AttackKey, 386).Out(out Button attack));
+            Ui.HudKey("Counter", Icons.Counters, "TIPS", Hue.Purple, SideKey, -420).Out(out Button counterInfo),
+            Ui.HudKey("Train", Icons.Train, "TRAIN", Hue.Blue, SideKey, -130).Out(out Button train),
+            Ui.HudKey("Barracks", Icons.Flag, "DEPLOY", Hue.Green, SideKey, 100).Out(out Button barracks),
+            Ui.HudKey("Attack", Icons.Battle, "ATTACK", Hue.Orange, AttackKey, 386).Out(out Button attack));
 
         // It fades in behind the clouds, not over the village that is being left.
         var shown = Ui.AboveBanner(counters, speed, keys).With(new CanvasGroup { Alpha = 0 }, new AnimationFade
@@ -62,7 +61,4 @@ static class BattleHud
                 Tutor = tutor,
             });
     }
-
-    static SceneObject Key(string name, Sprite icon, string text, Hue hue, float size, float x) =>
-        Ui.MenuButton(name, icon, text, hue, size).Pinned(Align.Bottom, x, KeyMargin + size / 2);
 }

@@ -13,7 +13,6 @@ static class VillageHud
     const float SideKey = 190;
     const float SideKeyOffset = 300;
     const float BattleKey = 240;
-    const float KeyMargin = 24;
 
     /// <summary>The coins fly on a canvas of their own, which the pools need too.</summary>
     public static SceneObject Create(SceneObject coinCanvas)
@@ -23,9 +22,12 @@ static class VillageHud
         var level = Ui.Badge("BattleLevel", "", Hue.Red, 132).Pinned(Align.TopRight, -22, -4).Out(out Label levelBattle);
         var buttons = Ui.AboveBanner(
             Ui.IconButton("SettingsButton", Icons.Settings, size: 116).Pinned(Align.TopRight, -84, -84).Out(out Button settings),
-            Key("FarmersButton", Icons.Farmer, "FARMERS", Hue.Green, SideKey, -SideKeyOffset).Out(out Button farmers),
-            Key("TrainButton", Icons.Train, "TRAIN", Hue.Blue, SideKey, SideKeyOffset).Out(out Button train),
-            Key("BattleButton", Icons.Battle, "BATTLE", Hue.Orange, BattleKey, 0).With(level).Out(out Button battle)
+            Ui.HudKey("FarmersButton", Icons.Farmer, "FARMERS", Hue.Green, SideKey, -SideKeyOffset)
+                .Inactive().Out(out Button farmers),
+            Ui.HudKey("TrainButton", Icons.Train, "TRAIN", Hue.Blue, SideKey, SideKeyOffset)
+                .Inactive().Out(out Button train),
+            Ui.HudKey("BattleButton", Icons.Battle, "BATTLE", Hue.Orange, BattleKey, 0)
+                .Inactive().With(level).Out(out Button battle)
                 .With(new ButtonCustom { enableScaleShakeEffect = true, shakeScale = 1.1f }));
 
         // The wallet lies over the popups, where prices are weighed against it.
@@ -46,9 +48,6 @@ static class VillageHud
                 Guide = hud.Add(new HudGuide()),
             });
     }
-
-    static SceneObject Key(string name, Sprite icon, string text, Hue hue, float size, float x) =>
-        Ui.MenuButton(name, icon, text, hue, size).Pinned(Align.Bottom, x, KeyMargin + size / 2).Inactive();
 
     static Label AmountOf(SceneObject counter)
     {

@@ -1,5 +1,6 @@
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
+using Hearthmarch.Game.Tutorial;
 
 namespace Hearthmarch.Game.Village;
 
@@ -46,13 +47,13 @@ public sealed class FarmUpgrade : UpgradePanel
     protected override void Tut()
     {
         if (!DataManager.Player.QuestData.IsComplete)
-            EventManager.TriggerEvent(GameEvents.OffTutClick);
+            TapHint.Clear();
         base.Tut();
     }
 
     void AddFarmerForFarm()
     {
-        EventManager.TriggerEvent(GameEvents.OffTutClick);
+        TapHint.Clear();
         Crew.Add();
         ShowFigures();
     }

@@ -14,6 +14,7 @@ public abstract class UpgradePanel : Component
 {
     const float SparkleScale = 100;
 
+    readonly Subscriptions subscriptions = new();
     int localTimerId = TimerData.NoTimer;
 
     public required BuildingConfigSO BuildingConfig { get; init; }
@@ -53,17 +54,11 @@ public abstract class UpgradePanel : Component
         UpdateInfo();
     }
 
-    protected override void OnEnable()
-    {
-        EventManager.RegisterEvent<int>(GameEvents.CompleteTimer, UpgradeDone);
-        EventManager.RegisterEvent(GameEvents.UpdateCurrency, UpdateCurrency);
-    }
+    protected override void OnEnable() => subscriptions
+        .On<int>(GameEvents.CompleteTimer, UpgradeDone)
+        .On(GameEvents.UpdateCurrency, UpdateCurrency);
 
-    protected override void OnDisable()
-    {
-        EventManager.UnRegisterEvent<int>(GameEvents.CompleteTimer, UpgradeDone);
-        EventManager.UnRegisterEvent(GameEvents.UpdateCurrency, UpdateCurrency);
-    }
+    protected override void OnDisable() => subscriptions.Clear();
 
     /// <summary>Once: what no level changes.</summary>
     protected virtual void ShowBuilding() { }
@@ -74,7 +69,7 @@ public abstract class UpgradePanel : Component
     protected virtual void OnUpgrade()
     {
         StartUpgrade();
-        EventManager.TriggerEvent(GameEvents.OffTutClick);
+        TapHint.Clear();
         Sparkle();
     }
 
