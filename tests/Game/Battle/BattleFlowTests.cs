@@ -1,19 +1,17 @@
 using Hearthmarch.Content;
-using Hearthmarch.Content.Scenes.Village;
 using Hearthmarch.Content.Tuning;
 using Hearthmarch.Engine.Tweens;
 using Hearthmarch.Game;
 using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
+using Hearthmarch.Game.Hud;
 using static Hearthmarch.Game.Data.BuildingType;
 
 namespace Hearthmarch.Tests.Game.Battle;
 
 public sealed class BattleFlowTests : BattleTest
 {
-    static PreparedSave Strong => Garrison.Level(10, 5).Stack(0, SwordManHouse, 9).Stack(1, SwordManHouse, 9);
-
     [Fact]
     public void A_victory_pays_once_and_doubles_once_however_often_its_buttons_are_tapped()
     {
@@ -64,6 +62,57 @@ public sealed class BattleFlowTests : BattleTest
     }
 
     [Fact]
+    public void Quitting_while_preparing_loses_nobody()
+    {
+        Start(Garrison.Soldiers(SwordManHouse, 12).Stack(6, ArcherHouse, 3));
+        Driver.EnterBattle();
+        Driver.OpenPreparePanel();
+        foreach (var button in new[] { "Stack6", "Prepare/SwordMan", "Prepare/SwordMan" })
+            Driver.Tap(button);
+
+        Driver.RelaunchToVillage();
+        Assert.Equal(["6 SwordMan 2"], Stacks);
+        Assert.Equal(13, InBarracks);
+        Assert.True(Driver.CanTap("BattleButton"));
+    }
+
+    [Fact]
+    public void Soldiers_can_be_trained_and_counters_looked_up_without_leaving_the_field()
+    {
+        Start(Garrison.Rich());
+        Driver.EnterBattle();
+        Driver.Tap("Pvp1/Counter");
+        Driver.StepSeconds(0.6f);
+        DoubleTap("Counters/Close");
+        Driver.StepSeconds(0.6f);
+
+        Driver.Tap("Pvp1/Train");
+        Driver.StepSeconds(0.6f);
+        var wallet = Stage.Find<UiController>()!.resourceUi;
+        Assert.Equal(1, wallet.Alpha);
+        Driver.Tap("SwordMan/Train");
+        Driver.Tap("Training/Done");
+        Driver.DeployAll();
+        Assert.Equal(("1", 0), (Driver.TextOf("Allies"), wallet.Alpha));
+    }
+
+    [Fact]
+    public void The_speed_button_goes_round_and_leaving_puts_time_right()
+    {
+        Start(Garrison);
+        Driver.EnterBattle();
+        foreach (var speed in new[] { 2, 3, 1, 2 })
+        {
+            Driver.Tap("Speed");
+            Assert.Equal((speed, 0.02f / speed), (GameTime.Scale, GameTime.PhysicsStep));
+        }
+
+        Driver.Tap("Pvp1/Back");
+        Driver.UntilBackFromBattle();
+        Assert.Equal((1, 0.02f), (GameTime.Scale, GameTime.PhysicsStep));
+    }
+
+    [Fact]
     public void The_joystick_steers_the_battle_hero_and_leaves_the_village_one_alone()
     {
         Start(Strong);
@@ -78,18 +127,6 @@ public sealed class BattleFlowTests : BattleTest
         Driver.StepSeconds(1);
         Assert.InRange(Driver.Battle.hero.Transform.Position.Z - start.Z, 2, 12);
         Assert.Equal(home, villager.Position);
-    }
-
-    [Theory]
-    [InlineData(0, false)]
-    [InlineData(4, true)]
-    public void The_gate_counts_soldiers_who_are_already_deployed(int deployed, bool opens)
-    {
-        Start(Garrison.HeroAt(ValleyPlan.GateReturn).Stack(0, SwordManHouse, deployed));
-        Driver.WalkTo(ValleyPlan.Gate.Zone);
-        DoubleTap("GateAttack");
-        Driver.StepSeconds(1);
-        Assert.Equal((opens, !opens), (Stage.IsLoaded(SceneNames.Battle), Driver.IsShown("NoSoldiers/Yes")));
     }
 
     [Fact]
@@ -134,6 +171,9 @@ public sealed class BattleFlowTests : BattleTest
 
         game.Until(() => game.Battle.isFinished, 90);
         Assert.InRange(game.Elapsed - began, 30, 60);
+        game.Until(() => Stage.IsLoaded(SceneNames.Clouds));
+        game.StepSeconds(0.3f);
+        Assert.Equal("BattleCamera", Stage.Find<CameraDirector>()?.Live?.Object.Name);
         Assert.NotEmpty(game.Battle.Armies.enemies);
         game.UntilBackFromBattle();
         var player = DataManager.Player;

@@ -9,6 +9,10 @@ public abstract class BattleTest : VillageTest
 {
     protected static PreparedSave Garrison => Settled.BuiltSoFar();
 
+    /// <summary>An army that wins the early battles with ease.</summary>
+    protected static PreparedSave Strong =>
+        Garrison.Level(10, 5).Stack(0, BuildingType.SwordManHouse, 9).Stack(1, BuildingType.SwordManHouse, 9);
+
     protected static int BattlesWon => DataManager.Player.ChaptersData.GetCurrentChapterData().CurrentLevel;
 
     /// <summary>The saved stacks that hold anyone, as "index line count".</summary>

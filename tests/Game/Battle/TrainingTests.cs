@@ -1,5 +1,6 @@
 using Hearthmarch.Content.Tuning;
 using Hearthmarch.Game.Data;
+using Hearthmarch.Game.Events;
 using Kovra.Tutorial;
 
 namespace Hearthmarch.Tests.Game.Battle;
@@ -41,6 +42,21 @@ public sealed class TrainingTests : BattleTest
         Assert.EndsWith("Done", Spotlit);
         Driver.TapWhenReady("Training/Done");
         Assert.Equal(4, InBarracks);
+    }
+
+    [Fact]
+    public void The_second_lesson_has_the_hand_alone_and_only_on_the_visible_row()
+    {
+        Start(Affording(6, new PreparedSave().Quest(8).BuiltSoFar()));
+        Driver.TapWhenReady("TrainButton");
+        var points = Heard<Vector3>(GameEvents.OnTutClick);
+        Driver.StepSeconds(1);
+
+        var plus = Driver.Widget("SwordMan/Plus").Rect;
+        Assert.True(plus.ScreenBounds.Contains(Camera.Main!.View.WorldToScreen(Assert.Single(points)).AsVector2()));
+        Assert.Equal((null, false), (Spotlit, Driver.CanTap("SwordMan/Train")));
+        Driver.Slide("SwordMan/Amount", 6);
+        Assert.True(Driver.CanTap("SwordMan/Train"));
     }
 
     [Fact]

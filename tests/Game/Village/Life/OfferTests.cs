@@ -58,6 +58,20 @@ public sealed class OfferTests : VillageTest
     }
 
     [Fact]
+    public void A_hero_who_leaves_while_the_ad_is_up_gets_his_buff_and_is_free_to_move()
+    {
+        Start(Settled);
+        Driver.WalkToOffer(Pickup(BuffType.SpeedUp));
+        Driver.Tap("SpeedUpPickup/Claim");
+        Hero.Transform.Position = ValleyPlan.Square;
+        Driver.WatchAd();
+
+        Driver.WalkTo(ValleyPlan.Square + 2 * Vector3.UnitX);
+        Assert.Equal(((1.3, 1), false), (Factors, Pickup(BuffType.SpeedUp).panel.IsActive));
+        Assert.True(SharedVariables.Current.BreakAds.Value);
+    }
+
+    [Fact]
     public void A_called_cart_comes_within_a_minute_and_gives_the_load_of_the_towers_level_once()
     {
         Start(Settled.Level(0, 3));
