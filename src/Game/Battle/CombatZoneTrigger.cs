@@ -43,8 +43,14 @@ public sealed class CombatZoneTrigger : Component, ITriggerListener
 
     public void OnVisitorExit(Collider visitor)
     {
-        if (visitor.IsPlayer)
-            attack.Object.SetActive(false);
+        if (!visitor.IsPlayer)
+            return;
+
+        attack.Object.SetActive(false);
+
+        // The hand goes back to the HUD's battle button.
+        if (BattleTutor.IsDue)
+            EventManager.TriggerEvent(GameEvents.TutProgession, DataManager.Player.QuestData.CurrentQuest);
     }
 
     protected override void OnStart() => attack.Clicked += LoadSceneCombat;

@@ -190,10 +190,13 @@ public sealed class PvPController : Component
         hero.LoseBattle();
         Conclude(isWin: false, () =>
         {
-            if (isCompleteCutScene)
-                losePanel.SetActive(true);
-            else
+            if (!isCompleteCutScene)
+            {
                 CloseScene().Forget();
+                return;
+            }
+
+            losePanel.SetActive(true);
             Armies.RemoveUnit();
         });
     }
@@ -216,6 +219,10 @@ public sealed class PvPController : Component
             return;
 
         isClosing = true;
+
+        // Neither the armies nor the field may vanish before the clouds hide them.
+        await SceneManagerWrapper.Add(SceneNames.Clouds);
+        await Delay.Seconds(CloudsCoverAfter, Clock.Real);
         Armies.RemoveUnit();
         if (!isCompleteCutScene)
         {
@@ -225,10 +232,6 @@ public sealed class PvPController : Component
         }
 
         EventManager.TriggerEvent(GameEvents.UpdateBattleLevel);
-        await SceneManagerWrapper.Add(SceneNames.Clouds);
-
-        // The field must not vanish before the clouds hide it.
-        await Delay.Seconds(CloudsCoverAfter, Clock.Real);
         await SceneManagerWrapper.Close(SceneNames.Battle);
         await Delay.Seconds(CameraReturnDelay, Clock.Real);
         EventManager.TriggerEvent(GameEvents.CameraPve);

@@ -113,6 +113,21 @@ public sealed class AnalyticsTests : DrivenTest
             """);
     }
 
+    [Fact]
+    public void The_ready_made_reports_keep_their_parameters_in_order()
+    {
+        var analytics = AnalyticsManager.Instance;
+        analytics.LogEventLevelComplete(3, 1.5f, start: false);
+        analytics.LogEventAdsRevenue("shop", "unit", "network", "INTER", 0.5, "EUR");
+        analytics.LogEventAdsImpression("shop", "INTER", 0.5, "EUR");
+
+        AssertSent("""
+            level_completed level="3" action="finish" duration=1.5
+            ad_paid position="shop" ad_unit="unit" ad_format="INTER" ad_network="network" currency="EUR" value=0.5
+            ad_impr position="shop" ad_format="INTER" currency="EUR" value=0.5
+            """);
+    }
+
     void AssertSent(string events) => Assert.Equal(events.Split('\n'), Lines(LocalAnalytics.LogPrefix));
 
     IEnumerable<string> Lines(string prefix) =>

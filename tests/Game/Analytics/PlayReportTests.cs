@@ -55,14 +55,17 @@ public sealed class PlayReportTests : BattleTest
     [Fact]
     public void A_level_up_reports_its_screen_the_level_and_the_quest_that_it_meets()
     {
-        Start(new PreparedSave().Quest(19).BuiltSoFar().Rich());
+        Start(new PreparedSave().Quest(19).Level(0, 2).BuiltSoFar().Rich());
         Driver.ClearLog();
         Driver.OpenHeroScreen();
         Driver.Tap("HeroUpgrade/Upgrade");
         Driver.StepSeconds(2);
 
         AssertSent("""
-            screen_show name="scr_hero_upgrade" *
+            screen_show name="scr_hero_upgrade" source="auto_show"
+            btn_click name="btn_upgrade" screen="scr_hero_upgrade" source="user_click"
+            level_up level=2 player_name="william"
+            quest_complete order=19 name="* level 2" chapter=0 reason="" trigger="false"
             """);
     }
 

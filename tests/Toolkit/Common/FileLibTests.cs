@@ -81,6 +81,20 @@ public sealed class FileLibTests : DrivenTest
     }
 
     [Fact]
+    public void A_file_written_in_the_background_is_read_back_and_a_missing_one_gives_nothing()
+    {
+        Assert.Null(FileLib.LoadFileOnDiskAsync("notes/a.bin"));
+        Assert.Equal(Body, WriteThenRead());
+
+        // Neither task needs the frame loop, so waiting on them here cannot deadlock.
+        static byte[] WriteThenRead()
+        {
+            FileLib.SaveFileOnDiskAsync("notes/a.bin", Body).Wait();
+            return FileLib.LoadFileOnDiskAsync("notes/a.bin")!.Result;
+        }
+    }
+
+    [Fact]
     public void A_wait_for_the_internet_ends_at_once_when_online_and_else_when_it_comes_back()
     {
         var calls = 0;

@@ -5,6 +5,7 @@ using Hearthmarch.Content.Skin;
 using Hearthmarch.Engine.Physics;
 using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Battle;
+using Hearthmarch.Game.Interface;
 
 namespace Hearthmarch.Content.Scenes.Village;
 
@@ -15,6 +16,8 @@ static class BattleGate
     {
         var gate = ValleyPlan.Gate;
         var attack = Ui.Button("GateAttack", "ATTACK", Hue.Orange, Icons.Battle).Sized(440, 140).Pinned(Align.Center, 0, -260);
+        var offer = Ui.Group("InVillage", attack);
+        var canvas = Ui.Canvas("Offer", UiLayer.Hud, offer).With(new ShownWhile(SharedVariables.Current.IsPve, offer));
         var warning = Warning();
         var zone = new SceneObject("Zone").At(gate.Zone).With(SiteModels.Ring(Color.Hex("#FF9A3C"))).With(
             new SphereCollider { Radius = Plot.ZoneRadius, IsTrigger = true },
@@ -26,7 +29,7 @@ static class BattleGate
                 charEndPos = ValleyPlan.GateReturn,
             });
         return new SceneObject("BattleGate")
-            .With(LandmarkModels.Gate().At(gate.Place).Turned(gate.Turn), zone, Ui.Canvas("Offer", UiLayer.Hud, attack), warning);
+            .With(LandmarkModels.Gate().At(gate.Place).Turned(gate.Turn), zone, canvas, warning);
     }
 
     static SceneObject Warning()

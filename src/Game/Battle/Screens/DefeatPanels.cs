@@ -1,3 +1,4 @@
+using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 
@@ -18,5 +19,17 @@ public sealed class LoseController() : ResultPanel("lose_battle")
 /// <summary>A panel for a retreat.</summary>
 public sealed class RetreatController() : ResultPanel("retreat_battle")
 {
+    /// <summary>The line that a row of this panel stands for.</summary>
+    public static LineTag ConvertIdToUnitType(int id) => id switch
+    {
+        0 => LineTag.SwordMan,
+        1 => LineTag.Spearman,
+        2 => LineTag.Knight,
+        3 => LineTag.Assassin,
+        4 => LineTag.Skirmisher,
+        >= 5 and <= 8 => LineTag.Mangonel,
+        _ => LineTag.None,
+    };
+
     protected override void Leave() => EventManager.TriggerEvent(GameEvents.RetreatBattle);
 }

@@ -84,6 +84,8 @@ public sealed class MiniPopUpUpgradeController : Component
         RewardedSpeedUp.Request(buildingData);
     }
 
+    public void SetupInfoHandle() => UpdateInfo();
+
     public void UpdateInfo()
     {
         var upgrading = Path.IsUpgrading;

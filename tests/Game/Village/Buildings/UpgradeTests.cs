@@ -227,6 +227,35 @@ public sealed class UpgradeTests : VillageTest
         Assert.NotNull(Driver.ReachableJoystick);
     }
 
+    [Fact]
+    public void The_cooking_panel_speeds_its_upgrade_up_without_an_ad()
+    {
+        // No village has a cooking station, so its panel borrows the widgets and the building of a house.
+        Start(Village(House));
+        var popup = UpgradeScene.Build().Single();
+        var house = popup.Require<UpgradeBuildingController>().Panels.OfType<HouseUpgrade>().Single();
+        house.Enabled = false;
+        var cooking = house.Object.Add(new CookingUpgrade
+        {
+            BuildingConfig = house.BuildingConfig,
+            Heading = house.Heading,
+            Controls = house.Controls,
+            LevelRow = house.LevelRow,
+            CapacityRow = house.SlotRows[0],
+        });
+        Stage.Place(popup);
+        cooking.Open(Building(House));
+
+        foreach (var button in new[] { "Upgrade", "SpeedUp" })
+        {
+            Driver.StepSeconds(1);
+            Driver.Tap($"UpgradeBuilding/{button}");
+        }
+
+        Driver.Step(2);
+        Assert.Equal((2, "LV2"), (LevelOf(House), Driver.TextOf("UpgradeBuilding/Level/Value")));
+    }
+
     static TheoryData<int, Finish> Pairs(params int[] ids)
     {
         TheoryData<int, Finish> pairs = [];

@@ -91,6 +91,19 @@ public sealed class HeroTests : VillageTest
     }
 
     [Fact]
+    public void A_level_up_does_not_raise_him_from_the_dead()
+    {
+        Start(Settled.HeroAt(ValleyPlan.Square));
+        Hero.TakeDamage(Hero.BaseStat.Health);
+        DataManager.Player.CharacterData.CurrentLevel++;
+        EventManager.TriggerEvent(GameEvents.UpdateLevelPVE);
+        Assert.True(Hero.IsDead);
+
+        Driver.StepSeconds(4.5f);
+        Assert.Equal((2, 1, ValleyPlan.Revival), (Hero.CurrentLevel, Hero.HealthFraction, Place.Flat()));
+    }
+
+    [Fact]
     public void He_heals_a_tenth_for_every_ten_quiet_seconds()
     {
         Start(Settled.HeroLevel(2).HeroAt(ValleyPlan.Square));

@@ -1,6 +1,8 @@
 using Hearthmarch.Content;
 using Hearthmarch.Content.Scenes.Village;
+using Hearthmarch.Content.Skin;
 using Hearthmarch.Content.Tuning;
+using Hearthmarch.Engine.Physics;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Village;
@@ -92,6 +94,23 @@ public sealed class OfferTests : VillageTest
 
         Assert.Equal([new(ResourceType.Stone, load)], rewards);
         Assert.Equal((false, false), (cart.IsPresent, cart.panel.IsActive));
+    }
+
+    [Fact]
+    public void A_reward_zone_offers_its_ad_only_while_the_hero_is_in_it()
+    {
+        Start(Settled.HeroAt(ValleyPlan.Square));
+        var popup = Ui.Canvas("RewardZone", UiLayer.Popup, Ui.AdButton("Get", "GET").Pinned(Align.Top, 0, -600).Out(out Button get));
+        var zone = new SceneObject("Zone").At(ValleyPlan.Square + 3 * Vector3.UnitX).With(popup.Inactive()).With(
+            new SphereCollider { Radius = 1, IsTrigger = true },
+            new RewardItem { getRewardPopUp = popup.Add(new ResourceAdsController { get = get }) });
+        Stage.Place(zone);
+
+        Driver.WalkTo(zone.Transform.Position);
+        Driver.Tap("RewardZone/Get");
+        Driver.WatchAd();
+        Driver.WalkTo(ValleyPlan.Square);
+        Assert.False(popup.IsActive);
     }
 
     static BuffItem Pickup(BuffType buff) => Stage.FindAll<BuffItem>().Single(pickup => pickup.buffType == buff);
