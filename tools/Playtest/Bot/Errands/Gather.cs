@@ -19,8 +19,10 @@ sealed record Gather(ResourceType Resource, int Enough = int.MaxValue) : Errand
             return hands.Wait(1);
         if (!IsAtWork() && !hands.WalkTo(node.Transform.Position, WorkingDistance))
             return false;
-        if (!hands.WaitUntil(() => IsAtWork() || node.CurrentHp <= 0 || Sight.Hero?.CurrentTarget is not null))
-            return hands.Fail($"the hero does not work {node.Object.Path}");
+
+        // A farmer may empty the node first, or an animal catch the hero's eye.
+        if (!hands.WaitUntil(() => IsAtWork() || node.CurrentHp <= 0))
+            return Sight.Hero?.CurrentTarget is not null || hands.Fail($"the hero does not work {node.Object.Path}");
 
         hands.WaitUntil(() => !IsAtWork() || Ledger.Owned(Resource) >= Enough, ShiftSeconds, Hands.IdleFrame);
         return true;
