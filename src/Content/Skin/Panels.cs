@@ -18,6 +18,9 @@ public static class Panels
     /// <summary>A light, raised row or tile on parchment.</summary>
     public static Sprite Card => Easel.Paint(CardSheet, s => PanelDrawings.Card(s, 0xFFFFFBEE, 0xFFCBA56C));
 
+    /// <summary>A plate of a green so deep that light blue text stands out on it.</summary>
+    public static Sprite DeepPlate => Easel.Paint(CardSheet, s => PanelDrawings.Card(s, 0xFF1F6B3A, 0xFF12381F));
+
     /// <summary>A hollow in parchment; dark text suits it.</summary>
     public static Sprite Well => Easel.Paint(CardSheet, s => PanelDrawings.Well(s, 0xFFEEDAB0));
 
@@ -42,9 +45,13 @@ public static class Panels
 
     public static Sprite HealthGroove => Easel.Paint(new Sheet(108, 20), s => s.Flat(Shape.Box(0, 0, 108, 20, 8), Inks.Outline));
 
-    /// <summary>Greyish, to take the glare off the pure colours it is tinted with.</summary>
+    /// <summary>Greyish, to be tinted.</summary>
     public static Sprite HealthFill =>
-        Easel.Paint(new Sheet(100, 14), s => s.Flat(Shape.Box(0, 0, 100, 14, 5), 0xFFF0F0F0, 0xFFB4B4B4));
+        Easel.Paint(new Sheet(100, 14), s => s.Flat(Shape.Box(0, 0, 100, 14, 5), 0xFFF0F0F0, 0xFFC8C8C8));
+
+    /// <summary>A warm haze over the fill, which takes the glare off the pure colours that the rules tint it with.</summary>
+    public static Sprite HealthGloss =>
+        Easel.Paint(new Sheet(100, 14), s => s.Flat(Shape.Box(0, 0, 100, 14, 5), 0x78FFF0C8, 0x48FFF0C8));
 
     public static Sprite Button(Hue hue) => In(hue, Sheet.Sliced(128), PanelDrawings.Key);
 

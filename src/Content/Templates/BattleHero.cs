@@ -27,7 +27,7 @@ public static class BattleHero
             TargetPoint = chest,
             parTrans = chest,
             weapon = figure.AddWeapon(chest),
-            hpController = figure.AddHealthBar(width: 1.8f),
+            hpController = figure.AddHealthBar(width: 1.8f, showsWhenFull: true),
             Looks = figure.AddHeroLooks(Enumerable.Range(0, Heroes.Looks).Select(look => Heroes.Mounted(look).Body)),
             horseMeshes = [.. Enumerable.Range(0, Heroes.Tiers).Select(tier => Heroes.Mounted(tier).Mount!)],
             horseCurrentMesh = figure.Mount!,

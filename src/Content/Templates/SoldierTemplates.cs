@@ -57,7 +57,7 @@ public static class SoldierTemplates
         (unit.animator, unit.animStateConfigs) = (figure.Animator, figure.AnimStates);
         (unit.parTrans, unit.spawnProjectilePoint) = (chest, figure.Muzzle);
         unit.weapon = config.TargetType == DamageTypeByTarget.AOE ? Trample(figure, config) : figure.AddWeapon(chest);
-        unit.hpController = figure.AddHealthBar(width: 2 * figure.Radius);
+        unit.hpController = figure.AddHealthBar(width: 1.7f * figure.Radius);
         if (unit is MonkAttacker monk)
             figure.Animator.On(Cues.HealAlly, monk.HealAlly);
         return figure.Object;

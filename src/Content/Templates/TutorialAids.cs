@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Skin;
+using Hearthmarch.Game.Quests;
 using Hearthmarch.Game.Tutorial;
 using Hearthmarch.Toolkit.Animations;
 using Kovra.Tutorial;
@@ -37,6 +38,7 @@ public static class TutorialAids
     public static SceneObject Hands()
     {
         var (low, high) = (Ui.Canvas("Low", UiLayer.HudHand), Ui.Canvas("High", UiLayer.Hand));
+        high.With(new HiddenDuringTalk(high.Add(new CanvasGroup())));
         return new SceneObject("Tutorial hands")
             .With(low, high)
             .With(new TutController { TutCanvas0 = TappingHand(low), TutCanvas1 = TappingHand(high) });
@@ -69,5 +71,15 @@ public static class TutorialAids
         rect.SetAnchors(side.Point(), side.Point());
         rect.Pivot = Vector2.One - side.Point();
         return rect;
+    }
+
+    /// <summary>A hand cannot be obeyed until the talk is over, so it waits out of sight.</summary>
+    sealed class HiddenDuringTalk(CanvasGroup group) : Component
+    {
+        DialogController? dialog;
+
+        protected override void OnStart() => dialog = Stage.Find<DialogController>();
+
+        protected override void OnLateFrame() => group.Alpha = dialog is { IsOpen: true } ? 0 : 1;
     }
 }

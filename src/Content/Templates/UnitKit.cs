@@ -14,7 +14,7 @@ namespace Hearthmarch.Content.Templates;
 public static class UnitKit
 {
     const float ChestShare = 0.55f;
-    const float BarGap = 0.7f;
+    const float BarGap = 0.55f;
     const float OutlineWidth = 4;
 
     extension(Figure figure)
@@ -46,9 +46,13 @@ public static class UnitKit
         public Transform AddChest() =>
             figure.Object.AddChild(new SceneObject("Chest").At(0, figure.Height * ChestShare, 0)).Transform;
 
-        public HpColorController AddHealthBar(float width = 1) => figure.Object
-            .AddChild(Ui.HealthBar(out var fill, width).At(0, figure.Height + BarGap, 0))
-            .Add(new HpColorController { hpSp = fill });
+        public HpColorController AddHealthBar(float width = 1, bool showsWhenFull = false)
+        {
+            var bar = Ui.HealthBar(out var fill, width);
+            return figure.Object
+                .AddChild(new SceneObject("Health").At(0, figure.Height + BarGap, 0).With(bar))
+                .Add(new HpColorController { hpSp = fill, ShownWhenWounded = showsWhenFull ? null : bar });
+        }
 
         /// <summary>A weapon that strikes one target.</summary>
         public WeaponBase AddWeapon(Transform checkPoint) => figure.Object.Add(new WeaponBase { checkPoint = checkPoint });

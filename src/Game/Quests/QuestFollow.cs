@@ -37,7 +37,7 @@ public sealed class QuestFollow : Component
         }
 
         (targetPoint, isFollow) = (data.TargetPoint, true);
-        FadeArrow(1);
+        FadeArrow(lastInside ? 0 : 1);
     }
 
     public void StopFollow()
@@ -76,7 +76,9 @@ public sealed class QuestFollow : Component
         var isInside = way.Length() <= reachDistance;
         if (isInside != lastInside)
         {
+            // Within reach it stops turning, and would lead away from the target.
             lastInside = isInside;
+            FadeArrow(isInside ? 0 : 1);
             EventManager.TriggerEvent(isInside ? GameEvents.OnTargetReached : GameEvents.OnTargetExited, Hero.Position);
         }
 

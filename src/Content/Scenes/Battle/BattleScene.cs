@@ -30,7 +30,7 @@ public static class BattleScene
 
         var (win, lose) = (ResultScreens.Victory(), ResultScreens.Defeat());
         var speech = LastStandSpeech.Create(out var dialog);
-        var hint = TutorialAids.SteeringHint().Pinned(Align.Bottom, 0, 520).Inactive();
+        var hint = TutorialAids.SteeringHint().Pinned(Align.BottomRight, -240, 400).Inactive();
         var flash = Ui.Group("Flash").With(new Image { Color = Color.White }, new CanvasGroup { Alpha = 0 }).Inactive();
         var controller = new SceneObject("Battle").With(new PvPController
         {

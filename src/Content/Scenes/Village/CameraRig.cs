@@ -8,6 +8,9 @@ static class CameraRig
 {
     const float Pitch = 50;
 
+    /// <summary>Looking this far north keeps the signs over a building clear of the quest card.</summary>
+    static readonly Vector3 VillageLookAhead = new(0, 0, 2.2f);
+
     /// <summary>Looking this far past the battle hero brings the enemy's front line into view.</summary>
     static readonly Vector3 BattleLookAhead = new(0, 0, 10);
 
@@ -19,12 +22,13 @@ static class CameraRig
         var rig = new SceneObject("Cameras");
         var eye = rig.AddChild(new SceneObject("Camera").With(new Camera(), new CameraDirector()));
         var questTarget = rig.AddChild(new SceneObject("QuestTarget").At(ValleyPlan.Start)).Transform;
-        var battle = View("BattleCamera", null, Pitch, 65);
+        var (village, battle) = (View("VillageCamera", hero, Pitch, 42), View("BattleCamera", null, Pitch, 65));
+        village.FollowOffset += VillageLookAhead;
         battle.FollowOffset += BattleLookAhead;
         return rig.With(new CameraManager
         {
             MainCamera = eye.Require<Camera>(),
-            vcamPVE = View("VillageCamera", hero, Pitch, 42),
+            vcamPVE = village,
             vcamQuest = View("QuestCamera", questTarget, Pitch, 48),
             vcamPVP = battle,
             vcamBarrack = View("BarracksCamera", rig.AddChild(new SceneObject("Stacks").At(BarracksFocus)).Transform, 60, 59),

@@ -41,12 +41,13 @@ public static class UiGauges
         /// <summary>A bar in the world, in metres, that needs no canvas. The rules tint the fill and scale it along x.</summary>
         public static SceneObject HealthBar(out SpriteView fill, float width = 1)
         {
-            const float height = 0.13f;
+            const float height = 0.15f;
             const float rim = 0.035f;
             fill = new SpriteView { Sprite = Panels.HealthFill, Size = new(width, height), Pivot = new(0, 0.5f) };
+            var gloss = new SpriteView { Sprite = Panels.HealthGloss, Size = fill.Size, Pivot = fill.Pivot };
             return new SceneObject("HealthBar")
                 .With(new SpriteView { Sprite = Panels.HealthGroove, Size = new(width + 2 * rim, height + 2 * rim) })
-                .With(new SceneObject("Fill").At(-width / 2, 0, -rim).With(fill));
+                .With(new SceneObject("Fill").At(-width / 2, 0, -rim).With(fill).With(new SceneObject("Gloss").At(0, 0, -rim).With(gloss)));
         }
 
         /// <summary>Covers its parent, and shows the stick wherever a finger lands on it.</summary>

@@ -20,8 +20,6 @@ public enum UiLayer
     Coins = 105,
     Spotlight = 110,
     Hand = 120,
-
-    /// <summary>Over the hand, which cannot be obeyed until the talk is over.</summary>
     Dialog = 125,
     Toast = 130,
     Transition = 140,

@@ -57,12 +57,6 @@ public static class UiReadouts
             parts = new(image, value, nextValue, animation);
             return row.Sized(width, 88).Padded(new Padding(16, 4, 44, 0)).On(Panels.Well, catchesPointer: false);
         }
-
-        /// <summary>A line of news on a dark capsule that grows with it.</summary>
-        public static SceneObject Toast(string name, string text = "") =>
-            Ui.Row(name, 0, Ui.Label("Text", Fonts.Number, text))
-                .Padded(new Padding(44, 20))
-                .On(Panels.Pill, catchesPointer: false);
     }
 
     // The icon overhangs the left end, which leaves the digits most of the width.

@@ -3,7 +3,7 @@ using Hearthmarch.Game.Data;
 
 namespace Hearthmarch.Playtest.Shots.Sets;
 
-/// <summary>The opening cutscene, the first quests with arrow and marker, the card at its fullest, and each speaker.</summary>
+/// <summary>The cutscene and the last stand, the first quests, the card at its fullest, and each speaker.</summary>
 sealed class QuestShots : IShotSet
 {
     public string Name => "quests";
@@ -13,6 +13,10 @@ sealed class QuestShots : IShotSet
         var driver = studio.Open(RealGame.Settings()).UntilVillage();
         foreach (var moment in Enumerable.Range(1, 6))
             Snap($"raid-{moment}", after: 1.55f);
+        driver.Until(() => driver.IsShown("LastStand"));
+        Snap("last-stand", after: 1.5f);
+        driver.Tap("LastStand");
+        Snap("last-stand-fight", after: 9);
 
         driver = Open(new PreparedSave());
         Snap("elder", after: 0.3f);

@@ -24,8 +24,8 @@ static class HeroUpgradeScene
             16,
             Stat("Damage", Icons.Sword, "Damage", out var damage),
             Stat("Health", Icons.Heart, "Health", out var health),
-            Stat("MeleeArmor", Icons.Shield, "Melee armor", out var melee),
-            Stat("RangedArmor", Icons.PierceShield, "Ranged armor", out var ranged));
+            Stat("MeleeArmor", Icons.Shield, "Melee armour", out var melee),
+            Stat("RangedArmor", Icons.PierceShield, "Pierce armour", out var ranged));
         var requirement = Ui.Row(
             "Requirement", 12, Ui.Icon(Icons.Lock, 72), Ui.Label("Text", Fonts.Body).Out(out Label towerLevel));
         var nextLevel = Ui.Column(

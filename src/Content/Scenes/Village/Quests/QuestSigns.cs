@@ -10,9 +10,9 @@ namespace Hearthmarch.Content.Scenes.Village;
 static class QuestSigns
 {
     const float ArrowSize = 1.7f;
-    const float ArrowLead = 3;
+    const float ArrowLead = 3.3f;
     const float PinSize = 2;
-    const float PinHeight = 6.8f;
+    const float PinHeight = 8;
     const float RingScale = 1.45f;
 
     public static SceneObject Arrow(Transform hero)

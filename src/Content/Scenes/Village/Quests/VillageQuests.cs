@@ -67,7 +67,7 @@ static class VillageQuests
             checkTargetPoint = button,
             rewardSp = [.. VillageHud.Counted.OrderBy(QuestCard.ConverResourceToId).Select(Icons.Of)],
             notiSp = [Icons.Quest, Icons.Done],
-            bgSp = [Panels.Plate(Hue.Brown), Panels.Plate(Hue.Green)],
+            bgSp = [Panels.Plate(Hue.Brown), Panels.DeepPlate],
         };
     }
 }
