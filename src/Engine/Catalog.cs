@@ -7,8 +7,6 @@ public sealed class Catalog
     readonly Dictionary<string, Func<object>> assets = [];
     readonly List<Action> launchSteps = [];
 
-    public IEnumerable<string> SceneNames => scenes.Keys;
-
     /// <summary>Adds or replaces a scene; the builder gives its root objects.</summary>
     public Catalog Scene(string name, Func<IEnumerable<SceneObject>> build)
     {

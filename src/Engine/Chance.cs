@@ -21,14 +21,4 @@ public static class Chance
         var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
         return new Vector2(cos, sin) * MathF.Sqrt(Value);
     }
-
-    /// <summary>A point spread evenly over the ball of radius 1.</summary>
-    public static Vector3 InsideSphere()
-    {
-        Vector3 point;
-        do
-            point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-        while (point.LengthSquared() > 1);
-        return point;
-    }
 }

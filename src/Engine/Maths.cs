@@ -8,15 +8,10 @@ public static class Maths
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Interpolates, staying between the two ends.</summary>
-    public static float Lerp(float from, float to, float share) => float.Lerp(from, to, Clamp01(share));
-
-    /// <inheritdoc cref="Lerp(float, float, float)"/>
     public static Vector3 Lerp(Vector3 from, Vector3 to, float share) => Vector3.Lerp(from, to, Clamp01(share));
 
     /// <summary>How far, from 0 to 1, a value lies between two ends.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
-
-    public static float MoveTowards(float from, float to, float maxStep) => from + Math.Clamp(to - from, -maxStep, maxStep);
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.DistanceSquared(from, to) <= maxStep * maxStep ? to : from + (to - from).Normalized() * maxStep;

@@ -1,6 +1,6 @@
 using Hearthmarch.Content.Models.Kit;
 using Hearthmarch.Engine.Particles;
-using static Hearthmarch.Content.Effects.Layers;
+using static Hearthmarch.Content.Effects.EffectLayers;
 
 namespace Hearthmarch.Content.Effects;
 
@@ -56,20 +56,8 @@ public static class BattleEffects
         Wheel(2.2f, 0.9f, Mint.Lighten(0.5f)),
         Twinkles(7, 0.26f, 1, Mint, Color.White) with { Offset = default, Rise = (0.6f, 1.3f) });
 
-    /// <summary>Hangs on an arrow, a javelin or a bolt.</summary>
-    public static ParticleEffect MissileTrail { get; } = Trail(
-        new ParticleLayer(Motes.Glow)
-        { Count = 120, Over = 1, Life = 0.14f, Size = 0.5f, Growth = FadeOut, Colors = [Color.White.WithAlpha(0.55f)] });
-
-    /// <summary>Hangs on a monk's orb.</summary>
-    public static ParticleEffect OrbTrail(Color color) => Trail(
-        new ParticleLayer(Motes.Glow) { Count = 50, Over = 1, Life = 0.28f, Size = 0.9f, Growth = FadeOut, Colors = [color] },
-        Twinkles(14, 0.4f, 0.3f, Color.White) with { Over = 1, Life = 0.35f, Offset = default, Rise = 0.5f });
-
     // Particles never sink below the ground, so this lays a layer on it from whatever height the blow was struck at.
     static Vector3 ToTheGround => new(0, -3, 0);
-
-    static ParticleEffect Trail(params ParticleLayer[] layers) => new(layers) { Loops = true, Anchoring = Anchoring.Trails };
 
     static ParticleEffect Hit(Color light, Color deep) =>
         new(Flash(1.7f, light), Flash(1, Color.White), Sparks(5, 10, light, deep, Sunlight))

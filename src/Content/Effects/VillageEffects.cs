@@ -1,6 +1,6 @@
 using Hearthmarch.Content.Models.Kit;
 using Hearthmarch.Engine.Particles;
-using static Hearthmarch.Content.Effects.Layers;
+using static Hearthmarch.Content.Effects.EffectLayers;
 
 namespace Hearthmarch.Content.Effects;
 

@@ -48,7 +48,7 @@ public static class Artwork
     /// <summary>White rays, to be tinted and turned behind a prize.</summary>
     public static Sprite Sunburst => Easel.Paint(new Sheet(100, 100, 5), FlourishDrawings.Sunburst);
 
-    public static Sprite Glow => Easel.Icon(s => s.Glow(Shape.Circle(50, 50, 50), Inks.White));
+    public static Sprite Glow => Easel.Icon(s => s.Glow(Silhouette.Circle(50, 50, 50), Inks.White));
 
     public static Sprite VictoryBanner => Easel.Paint(BannerSheet, FlourishDrawings.Victory);
 

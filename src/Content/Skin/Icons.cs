@@ -23,8 +23,6 @@ public static class Icons
     public static Sprite Shield => Easel.Icon(ArmsDrawings.Shield);
     public static Sprite EnemyShield => Easel.Icon(ArmsDrawings.EnemyShield);
     public static Sprite PierceShield => Easel.Icon(ArmsDrawings.PierceShield);
-    public static Sprite Range => Easel.Icon(ArmsDrawings.Target);
-    public static Sprite Skull => Easel.Icon(ArmsDrawings.Skull);
     public static Sprite Crown => Easel.Icon(ArmsDrawings.Crown);
     public static Sprite Flag => Easel.Icon(ArmsDrawings.Flag);
     public static Sprite Counters => Easel.Icon(ArmsDrawings.Counters);
@@ -44,7 +42,6 @@ public static class Icons
     public static Sprite Axe => Easel.Icon(VillageDrawings.Axe);
     public static Sprite Pickaxe => Easel.Icon(VillageDrawings.Pickaxe);
     public static Sprite Wheat => Easel.Icon(VillageDrawings.Wheat);
-    public static Sprite Hunting => Easel.Icon(VillageDrawings.Paw);
     public static Sprite House => Easel.Icon(VillageDrawings.House);
     public static Sprite Tower => Easel.Icon(VillageDrawings.Tower);
     public static Sprite Market => Easel.Icon(VillageDrawings.Stall);
@@ -70,7 +67,6 @@ public static class Icons
     public static Sprite Done => Easel.Icon(SymbolDrawings.Done);
     public static Sprite Lock => Easel.Icon(SymbolDrawings.Lock);
     public static Sprite Clock => Easel.Icon(SymbolDrawings.Clock);
-    public static Sprite Bolt => Easel.Icon(SymbolDrawings.Bolt);
 
     public static Sprite Settings => Easel.Icon(DeviceDrawings.Gear);
     public static Sprite Music => Easel.Icon(DeviceDrawings.Music);

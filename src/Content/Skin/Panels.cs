@@ -36,22 +36,22 @@ public static class Panels
     public static Sprite Pill => Easel.Paint(Sheet.Sliced(64), PanelDrawings.Pill);
 
     /// <summary>A plain white rounded box, to be tinted.</summary>
-    public static Sprite Rounded => Easel.Paint(Sheet.Sliced(64), s => s.Flat(Shape.Box(0, 0, 64, 64, 24), Inks.White));
+    public static Sprite Rounded => Easel.Paint(Sheet.Sliced(64), s => s.Flat(Silhouette.Box(0, 0, 64, 64, 24), Inks.White));
 
     public static Sprite Track => Easel.Paint(Sheet.Sliced(48), PanelDrawings.Track);
 
     /// <summary>A golden border for what is selected.</summary>
     public static Sprite Highlight => Easel.Paint(CardSheet, PanelDrawings.Highlight);
 
-    public static Sprite HealthGroove => Easel.Paint(new Sheet(108, 20), s => s.Flat(Shape.Box(0, 0, 108, 20, 8), Inks.Outline));
+    public static Sprite HealthGroove => Easel.Paint(new Sheet(108, 20), s => s.Flat(Silhouette.Box(0, 0, 108, 20, 8), Inks.Outline));
 
     /// <summary>Greyish, to be tinted.</summary>
     public static Sprite HealthFill =>
-        Easel.Paint(new Sheet(100, 14), s => s.Flat(Shape.Box(0, 0, 100, 14, 5), 0xFFF0F0F0, 0xFFC8C8C8));
+        Easel.Paint(new Sheet(100, 14), s => s.Flat(Silhouette.Box(0, 0, 100, 14, 5), 0xFFF0F0F0, 0xFFC8C8C8));
 
     /// <summary>A warm haze over the fill, which takes the glare off the pure colours that the rules tint it with.</summary>
     public static Sprite HealthGloss =>
-        Easel.Paint(new Sheet(100, 14), s => s.Flat(Shape.Box(0, 0, 100, 14, 5), 0x78FFF0C8, 0x48FFF0C8));
+        Easel.Paint(new Sheet(100, 14), s => s.Flat(Silhouette.Box(0, 0, 100, 14, 5), 0x78FFF0C8, 0x48FFF0C8));
 
     public static Sprite Button(Hue hue) => In(hue, Sheet.Sliced(128), PanelDrawings.Key);
 

@@ -2,8 +2,8 @@ using Hearthmarch.Content.Models.Figures;
 using Hearthmarch.Content.Scenes.Battle;
 using Hearthmarch.Content.Tuning;
 using Hearthmarch.Engine.Physics;
+using Hearthmarch.Game;
 using Hearthmarch.Game.Army;
-using Layers = Hearthmarch.Game.Layers;
 
 namespace Hearthmarch.Content.Templates;
 

@@ -18,8 +18,7 @@ public static class FloatingText
                 4,
                 Ui.Icon(null, 84).Out(out Image icon),
                 Ui.Label("Amount", Fonts.Number.Sized(64)).Out(out Label amount)));
-        root.Require<Canvas>().FacesCamera = true;
-        return root.With(new CanvasGroup(), new ResourceTextAnimation
+        return root.FacingCamera().With(new CanvasGroup(), new ResourceTextAnimation
         {
             NewText = amount,
             ResourceImage = icon,

@@ -2,9 +2,9 @@ using Hearthmarch.Content.Models.Figures;
 using Hearthmarch.Content.Tuning;
 using Hearthmarch.Engine.Navigation;
 using Hearthmarch.Engine.Physics;
+using Hearthmarch.Game;
 using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Data;
-using Layers = Hearthmarch.Game.Layers;
 
 namespace Hearthmarch.Content.Templates;
 

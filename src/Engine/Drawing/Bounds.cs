@@ -12,12 +12,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public static Bounds FromCorners(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
-    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
-
-    public Bounds Including(Vector3 point) => FromCorners(Vector3.Min(Min, point), Vector3.Max(Max, point));
-
-    public Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);
-
     /// <summary>The smallest such box around this one once it is moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Center, matrix),

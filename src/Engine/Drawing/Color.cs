@@ -8,7 +8,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color White = new(1, 1, 1);
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
-    public static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
     public static readonly Color Red = new(1, 0, 0);
     public static readonly Color Green = new(0, 1, 0);
     public static readonly Color Blue = new(0, 0, 1);
@@ -53,8 +52,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Lighten(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
     public Vector4 ToVector4() => new(R, G, B, A);
-
-    public string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";
-
-    static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 }

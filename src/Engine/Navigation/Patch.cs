@@ -7,13 +7,13 @@ sealed class Patch
 
     public Patch(Vector2 a, Vector2 b, Vector2 c)
     {
-        if (Vector2.Dot(new Side(a, b).Inward, c - a) < 0)
+        if (Vector2.Dot(new PatchSide(a, b).Inward, c - a) < 0)
             (b, c) = (c, b);
-        Sides = [new Side(a, b), new Side(b, c), new Side(c, a)];
+        Sides = [new PatchSide(a, b), new PatchSide(b, c), new PatchSide(c, a)];
         (Min, Max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
     }
 
-    public Side[] Sides { get; }
+    public PatchSide[] Sides { get; }
 
     public Vector2 Min { get; }
 

@@ -31,7 +31,7 @@ sealed class PathSearch
     }
 
     /// <summary>Where a walker heading for the goal would cross a side.</summary>
-    static Vector2 Crossing(Side side, Vector2 from, Vector2 goal)
+    static Vector2 Crossing(PatchSide side, Vector2 from, Vector2 goal)
     {
         var (near, far) = (MathF.Abs(side.Depth(from)), MathF.Abs(side.Depth(goal)));
         return side.At(float.Lerp(side.Along(from), side.Along(goal), near / (near + far + Patch.Tolerance)), CornerMargin);

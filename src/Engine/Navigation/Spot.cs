@@ -26,13 +26,13 @@ readonly record struct Spot(Patch Patch, Vector2 Point)
     }
 
     /// <summary>Goes straight from patch to patch, as far as the first wall.</summary>
-    Spot Walk(Vector2 to, out Side? wall)
+    Spot Walk(Vector2 to, out PatchSide? wall)
     {
         wall = null;
         var patch = Patch;
         for (var crossed = 0; crossed < MostPatchesCrossed; crossed++)
         {
-            Side? exit = null;
+            PatchSide? exit = null;
             var exitShare = float.MaxValue;
             foreach (var side in patch.Sides)
             {

@@ -53,17 +53,6 @@ public abstract class Component : IMortal
             last.Stop();
     }
 
-    /// <summary>Takes this component alone off its object: it stops now and is gone at the end of the frame.</summary>
-    public void Remove()
-    {
-        if (IsDestroyed)
-            return;
-
-        MarkDestroyed();
-        Refresh();
-        Stage.BuryLater(this);
-    }
-
     public override string ToString() => $"{GetType().Name} on '{owner?.Path}'";
 
     /// <summary>Once, when the object is first active, before any component that came with it is enabled.</summary>

@@ -47,26 +47,10 @@ public class Transform : IMortal
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
-    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
-
-    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
-
     public ref readonly Matrix4x4 LocalToWorld => ref Fresh.world;
 
     /// <summary>Changes whenever the world matrix does, so that a cache can tell that it is out of date.</summary>
     public int Version => Fresh.version;
-
-    /// <summary>The place among the parent's children; setting it past the end makes this the last.</summary>
-    public int SiblingIndex
-    {
-        get => Parent?.children.IndexOf(this) ?? 0;
-        set
-        {
-            Parent?.children.Remove(this);
-            Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            Parent?.OnChildrenChanged();
-        }
-    }
 
     Transform Fresh => isStale ? Recompute() : this;
 
@@ -77,8 +61,6 @@ public class Transform : IMortal
         LocalToWorld.IsIdentity ? worldPoint
         : Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(worldPoint, inverse)
         : Vector3.Zero;
-
-    public void LookAt(Vector3 worldPoint) => Rotation = Rotations.Look(worldPoint - Position);
 
     public bool IsUnder(Transform ancestor) => this == ancestor || Parent?.IsUnder(ancestor) == true;
 

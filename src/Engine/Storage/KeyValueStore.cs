@@ -28,8 +28,6 @@ public sealed class KeyValueStore
     /// <summary>Where caches and other small settings live.</summary>
     public static KeyValueStore Preferences => PreferenceStore.Value;
 
-    public bool Has(string key) => values.ContainsKey(key);
-
     /// <summary>The stored value; the fallback when there is none, or one of another type.</summary>
     public T Load<T>(string key, T fallback)
     {

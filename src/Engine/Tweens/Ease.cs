@@ -6,12 +6,11 @@ public enum Ease
     Linear,
     InSine, OutSine, InOutSine,
     InQuad, OutQuad, InOutQuad,
-    InCubic, OutCubic, InOutCubic,
     InBack, OutBack, InOutBack,
-    InElastic, OutElastic, InOutElastic,
     InBounce, OutBounce, InOutBounce,
 }
 
+/// <summary>The curve behind each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     const float Overshoot = 1.70158f;
@@ -36,9 +35,7 @@ public static class Easing
     {
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.InQuad => t * t,
-        Ease.InCubic => t * t * t,
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
-        Ease.InElastic => MathF.Pow(2, 10 * (t - 1)) * MathF.Cos((1 - t) * MathF.Tau / 0.3f),
         _ => 1 - Bounce(1 - t),
     };
 

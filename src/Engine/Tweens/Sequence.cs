@@ -1,24 +1,17 @@
 namespace Hearthmarch.Engine.Tweens;
 
-/// <summary>Tweens, pauses and callbacks on one timeline. A tween handed to a sequence is played by it alone.</summary>
+/// <summary>Tweens and pauses on one timeline. A tween handed to a sequence is played by it alone.</summary>
 public sealed class Sequence : Tween
 {
     readonly List<(float At, Tween Tween)> steps = [];
-    float lastAppendedAt;
     float shownTime;
 
     public Sequence(object? target = null) : base(target, 0) => Ease = Ease.Linear;
 
-    public Sequence Append(Tween tween) => Insert(lastAppendedAt = Duration, tween);
-
-    /// <summary>Plays a tween together with the one appended last.</summary>
-    public Sequence Join(Tween tween) => Insert(lastAppendedAt, tween);
-
-    public Sequence AppendCallback(Action callback) => Append(new Sequence().OnComplete(callback));
+    public Sequence Append(Tween tween) => Insert(Duration, tween);
 
     public Sequence AppendInterval(float seconds)
     {
-        lastAppendedAt = Duration;
         Duration += seconds;
         return this;
     }

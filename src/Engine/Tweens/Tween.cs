@@ -42,8 +42,6 @@ public abstract class Tween
 
     internal Ease Ease { get; set; } = Ease.OutQuad;
 
-    internal Curve? EaseCurve { get; set; }
-
     internal int Loops { get; set; } = 1;
 
     internal LoopMode LoopMode { get; set; }
@@ -137,7 +135,7 @@ public abstract class Tween
         var progress = (float)(loops - loop);
         if (LoopMode == LoopMode.Yoyo && loop % 2 == 1)
             progress = 1 - progress;
-        var share = EaseCurve?.At(progress) ?? Ease.At(progress);
+        var share = Ease.At(progress);
         Show(LoopMode == LoopMode.Incremental ? loop + share : share);
     }
 }

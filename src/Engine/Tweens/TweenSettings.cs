@@ -11,12 +11,6 @@ public static class TweenSettings
             return tween;
         }
 
-        public T Eased(Curve curve)
-        {
-            tween.EaseCurve = curve;
-            return tween;
-        }
-
         public T Delayed(float seconds)
         {
             tween.Delay = MathF.Max(seconds, 0);

@@ -11,18 +11,9 @@ public static class WidgetTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float duration) =>
         Tween.To(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, duration);
 
-    public static Tween ColorTo(this Graphic graphic, Color color, float duration) =>
-        Tween.To(graphic, () => graphic.Color, value => graphic.Color = value, color, duration, Color.Lerp);
-
-    public static Tween FillTo(this Image image, float amount, float duration) =>
-        Tween.To(image, () => image.FillAmount, value => image.FillAmount = value, amount, duration);
-
     public static Tween ValueTo(this Slider slider, float end, float duration) =>
         Tween.To(slider, () => slider.Value, value => slider.Value = value, end, duration);
 
     public static Tween MoveAnchoredTo(this AnchoredRect rect, Vector2 end, float duration) =>
         Tween.To(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration, Vector2.Lerp);
-
-    public static Tween SizeDeltaTo(this AnchoredRect rect, Vector2 end, float duration) =>
-        Tween.To(rect, () => rect.SizeDelta, value => rect.SizeDelta = value, end, duration, Vector2.Lerp);
 }

@@ -1,7 +1,7 @@
 using Hearthmarch.Content.Skin.Painting;
 using SkiaSharp;
 using static Hearthmarch.Content.Skin.Painting.Inks;
-using static Hearthmarch.Content.Skin.Painting.Shape;
+using static Hearthmarch.Content.Skin.Painting.Silhouette;
 
 namespace Hearthmarch.Content.Skin.Drawings;
 
@@ -56,16 +56,6 @@ static class ArmsDrawings
         s.Solid("M50 1 L65 29 L50 25 L35 29Z", Steel);
     }
 
-    public static void Target(Sketch s)
-    {
-        s.Solid(Circle(47, 53, 38), Red);
-        s.Flat(Circle(47, 53, 28), White, Plaster);
-        s.Flat(Circle(47, 53, 18), Red);
-        s.Flat(Circle(47, 53, 8), Gold);
-        s.Solid("M68 32 L68 19 L80 8 L82 18 L92 20 L81 32Z", Blue);
-        s.Solid(Pen("M49 51 L78 22", 5), Straw);
-    }
-
     public static void Heart(Sketch s)
     {
         s.Solid("M50 87 C22 68 8 52 8 34 C8 10 40 5 50 27 C60 5 92 10 92 34 C92 52 78 68 50 87Z", Red);
@@ -80,15 +70,6 @@ static class ArmsDrawings
         s.Solid(Box(16, 44, 84, 54, 5), Gold);
         s.Solid("M45 26 H55 V66 L50 71 L45 66Z", Gold);
         s.Shine("M29 38 Q32 33 37 31", 3.5f);
-    }
-
-    public static void Skull(Sketch s)
-    {
-        s.Solid(Oval(50, 43, 37, 33) + Box(30, 55, 70, 88, 9), Plaster);
-        s.Flat(Oval(35, 48, 10, 11), Outline);
-        s.Flat(Oval(65, 48, 10, 11), Outline);
-        s.Flat(Soft("M50 60 L54 67 H46Z", 1.5f), Outline);
-        s.Line("M43 77 V87 M57 77 V87", 3, Outline);
     }
 
     public static void Crown(Sketch s)

@@ -1,6 +1,6 @@
 using Hearthmarch.Content.Skin.Painting;
 using static Hearthmarch.Content.Skin.Painting.Inks;
-using static Hearthmarch.Content.Skin.Painting.Shape;
+using static Hearthmarch.Content.Skin.Painting.Silhouette;
 
 namespace Hearthmarch.Content.Skin.Drawings;
 
@@ -41,7 +41,7 @@ static class DeviceDrawings
     {
         var world = Circle(50, 49, 40);
         s.Solid(world, 0xFF3FA9F0);
-        Shape lands = "M10 24 L42 10 Q54 22 42 29 Q44 40 31 42 Q34 50 45 53 Q54 64 42 72 L36 86 Q26 74 27 60 Q12 52 10 24Z"
+        Silhouette lands = "M10 24 L42 10 Q54 22 42 29 Q44 40 31 42 Q34 50 45 53 Q54 64 42 72 L36 86 Q26 74 27 60 Q12 52 10 24Z"
             + "M66 10 Q56 28 68 33 Q56 42 62 52 Q74 52 72 64 Q76 78 94 56 V20Z";
         s.Flat(lands & world, Green.Lit(0.3f), Green.Shaded(0.1f));
         s.Shine("M19 37 Q24 23 37 18");

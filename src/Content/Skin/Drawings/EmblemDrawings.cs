@@ -1,6 +1,6 @@
 using Hearthmarch.Content.Skin.Painting;
 using static Hearthmarch.Content.Skin.Painting.Inks;
-using static Hearthmarch.Content.Skin.Painting.Shape;
+using static Hearthmarch.Content.Skin.Painting.Silhouette;
 
 namespace Hearthmarch.Content.Skin.Drawings;
 
@@ -48,8 +48,8 @@ static class EmblemDrawings
 
     public static void Elephant(Sketch s)
     {
-        Shape ear = "M36 24 C10 8 2 36 10 54 C16 70 30 66 36 54Z";
-        Shape tusk = "M34 56 C24 66 22 78 28 87 C31 77 36 71 43 65Z";
+        Silhouette ear = "M36 24 C10 8 2 36 10 54 C16 70 30 66 36 54Z";
+        Silhouette tusk = "M34 56 C24 66 22 78 28 87 C31 77 36 71 43 65Z";
         s.Solid(ear, Slate);
         s.Solid(ear.Mirrored(50), Slate);
         s.Solid(tusk, White);

@@ -1,7 +1,7 @@
 using Hearthmarch.Content.Skin.Painting;
 using SkiaSharp;
 using static Hearthmarch.Content.Skin.Painting.Inks;
-using static Hearthmarch.Content.Skin.Painting.Shape;
+using static Hearthmarch.Content.Skin.Painting.Silhouette;
 
 namespace Hearthmarch.Content.Skin.Drawings;
 
@@ -29,7 +29,7 @@ static class FlourishDrawings
     {
         var rays = Circle(50, 50, 1);
         for (var degrees = 0; degrees < 360; degrees += 30)
-            rays += ((Shape)"M50 50 L43 0 H57Z").Turned(degrees, 50, 50);
+            rays += ((Silhouette)"M50 50 L43 0 H57Z").Turned(degrees, 50, 50);
         s.Glow(rays, White);
         s.Glow(Circle(50, 50, 32), White);
     }
@@ -40,7 +40,7 @@ static class FlourishDrawings
         s.Weight = 7;
         for (var leaf = 0; leaf < 4; leaf++)
         {
-            var blade = ((Shape)"M226 330 Q150 330 122 270 Q200 262 226 330Z").Turned(leaf * 9.5f, 470, 330).Moved(0, -6);
+            var blade = ((Silhouette)"M226 330 Q150 330 122 270 Q200 262 226 330Z").Turned(leaf * 9.5f, 470, 330).Moved(0, -6);
             s.Solid(blade, Green);
             s.Solid(blade.Mirrored(400), Green);
         }
@@ -67,15 +67,15 @@ static class FlourishDrawings
 
     static void ShieldHalf(Sketch s, bool left)
     {
-        Shape side = "M0 0 H52 L44 28 L57 42 L44 58 L54 72 L50 100 H0Z";
-        Shape Half(Shape whole) => left ? whole & side : whole - side;
+        Silhouette side = "M0 0 H52 L44 28 L57 42 L44 58 L54 72 L50 100 H0Z";
+        Silhouette Half(Silhouette whole) => left ? whole & side : whole - side;
         s.Solid(Half(ArmsDrawings.ShieldRim), Slate);
         s.Solid(Half(ArmsDrawings.ShieldField), 0xFF55699A);
     }
 
     static void Band(Sketch s, SKColor ink)
     {
-        Shape tail = "M130 336 L14 360 L56 408 L26 466 L150 440Z";
+        Silhouette tail = "M130 336 L14 360 L56 408 L26 466 L150 440Z";
         s.Solid(tail, ink.Shaded(0.28f));
         s.Solid(tail.Mirrored(400), ink.Shaded(0.28f));
         s.Solid("M84 312 Q400 262 716 312 L704 444 Q400 400 96 444Z", ink);

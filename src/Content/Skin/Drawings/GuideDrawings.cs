@@ -1,6 +1,6 @@
 using Hearthmarch.Content.Skin.Painting;
 using static Hearthmarch.Content.Skin.Painting.Inks;
-using static Hearthmarch.Content.Skin.Painting.Shape;
+using static Hearthmarch.Content.Skin.Painting.Silhouette;
 
 namespace Hearthmarch.Content.Skin.Drawings;
 

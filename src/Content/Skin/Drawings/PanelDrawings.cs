@@ -1,7 +1,7 @@
 using Hearthmarch.Content.Skin.Painting;
 using SkiaSharp;
 using static Hearthmarch.Content.Skin.Painting.Inks;
-using static Hearthmarch.Content.Skin.Painting.Shape;
+using static Hearthmarch.Content.Skin.Painting.Silhouette;
 
 namespace Hearthmarch.Content.Skin.Drawings;
 
@@ -81,8 +81,8 @@ static class PanelDrawings
     public static void Ribbon(Sketch s, SKColor ink)
     {
         s.Weight = 6;
-        Shape tail = "M100 42 H10 L36 88 L10 136 H100Z";
-        Shape fold = "M66 112 H100 V136Z";
+        Silhouette tail = "M100 42 H10 L36 88 L10 136 H100Z";
+        Silhouette fold = "M66 112 H100 V136Z";
         s.Solid(tail, ink.Shaded(0.22f));
         s.Solid(tail.Mirrored(200), ink.Shaded(0.22f));
         s.Flat(fold, ink.Shaded(0.65f));

@@ -1,6 +1,6 @@
 using Hearthmarch.Content.Skin.Painting;
 using static Hearthmarch.Content.Skin.Painting.Inks;
-using static Hearthmarch.Content.Skin.Painting.Shape;
+using static Hearthmarch.Content.Skin.Painting.Silhouette;
 
 namespace Hearthmarch.Content.Skin.Drawings;
 
@@ -37,7 +37,7 @@ static class ResourceDrawings
     {
         s.Solid(Circle(50, 49, 41), Gold);
         s.Flat(Circle(50, 49, 30), 0xFFD98A14, 0xFFF5AE25);
-        Shape crown = Soft("M34 61 L31 39 L42 48 L50 33 L58 48 L69 39 L66 61Z", 2);
+        Silhouette crown = Soft("M34 61 L31 39 L42 48 L50 33 L58 48 L69 39 L66 61Z", 2);
         s.Flat(crown.Moved(0, 3), 0xFFB56A0C);
         s.Flat(crown, Gold.Lit(0.75f), Gold.Lit(0.2f));
         s.Shine("M17 37 Q23 21 38 16");

@@ -1,7 +1,7 @@
 using Hearthmarch.Content.Skin.Painting;
 using SkiaSharp;
 using static Hearthmarch.Content.Skin.Painting.Inks;
-using static Hearthmarch.Content.Skin.Painting.Shape;
+using static Hearthmarch.Content.Skin.Painting.Silhouette;
 
 namespace Hearthmarch.Content.Skin.Drawings;
 
@@ -81,8 +81,6 @@ static class SymbolDrawings
         s.Line("M50 37 V54 L62 61", 5.5f, Outline);
         s.Flat(Circle(50, 54, 4.5f), Red);
     }
-
-    public static void Bolt(Sketch s) => s.Solid(Soft("M60 9 L22 55 H45 L38 88 L79 40 H54Z", 2.5f), Gold);
 
     static void Up(Sketch s, SKColor ink)
     {

@@ -1,7 +1,7 @@
 using Hearthmarch.Content.Skin.Painting;
 using SkiaSharp;
 using static Hearthmarch.Content.Skin.Painting.Inks;
-using static Hearthmarch.Content.Skin.Painting.Shape;
+using static Hearthmarch.Content.Skin.Painting.Silhouette;
 
 namespace Hearthmarch.Content.Skin.Drawings;
 
@@ -28,7 +28,7 @@ static class TitleDrawings
         s.Weight = 11;
         s.Place(ArmsDrawings.Longsword, 392, 200, 5, -56);
         s.Place(ArmsDrawings.Longsword, 508, 200, 5, 56);
-        Shape tail = "M170 510 H30 L68 580 L30 650 H170Z";
+        Silhouette tail = "M170 510 H30 L68 580 L30 650 H170Z";
         s.Solid(tail, Red.Shaded(0.28f));
         s.Solid(tail.Mirrored(450), Red.Shaded(0.28f));
         s.Solid(Box(112, 430, 788, 630, 24), Red);

@@ -1,7 +1,7 @@
 using Hearthmarch.Content.Skin.Painting;
 using SkiaSharp;
 using static Hearthmarch.Content.Skin.Painting.Inks;
-using static Hearthmarch.Content.Skin.Painting.Shape;
+using static Hearthmarch.Content.Skin.Painting.Silhouette;
 
 namespace Hearthmarch.Content.Skin.Drawings;
 
@@ -50,9 +50,9 @@ static class ValleyDrawing
     {
         foreach (var (x, top) in ((float, float)[])[(200, 505), (350, 490), (60, 465), (490, 478)])
         {
-            s.Flat(((Shape)"M0 0 L150 170 H-150Z").Moved(x, top), 0xFF93ADD6, 0xFFB9D8E6);
-            s.Flat(((Shape)"M0 0 L150 170 H30 L-6 70 L10 40Z").Moved(x, top), 0xFF7690C2, 0xFFA5C6DC);
-            s.Flat(((Shape)"M0 0 L35 40 L18 34 L8 48 L-8 34 L-20 44 L-32 36Z").Moved(x, top), White, Steel);
+            s.Flat(((Silhouette)"M0 0 L150 170 H-150Z").Moved(x, top), 0xFF93ADD6, 0xFFB9D8E6);
+            s.Flat(((Silhouette)"M0 0 L150 170 H30 L-6 70 L10 40Z").Moved(x, top), 0xFF7690C2, 0xFFA5C6DC);
+            s.Flat(((Silhouette)"M0 0 L35 40 L18 34 L8 48 L-8 34 L-20 44 L-32 36Z").Moved(x, top), White, Steel);
         }
     }
 
@@ -73,7 +73,7 @@ static class ValleyDrawing
                 for (var tier = 2; tier >= 0; tier--)
                 {
                     var spread = SKMatrix.CreateScale(1 + tier * 0.25f, 1.1f, 50, 0);
-                    var boughs = ((Shape)"M50 0 L72 36 Q50 44 28 36Z").Transformed(spread);
+                    var boughs = ((Silhouette)"M50 0 L72 36 Q50 44 28 36Z").Transformed(spread);
                     tree.Flat(boughs.Moved(0, tier * 22), ink.Lit(0.25f), ink.Shaded(0.12f));
                 }
             },

@@ -1,6 +1,6 @@
 using Hearthmarch.Content.Skin.Painting;
 using static Hearthmarch.Content.Skin.Painting.Inks;
-using static Hearthmarch.Content.Skin.Painting.Shape;
+using static Hearthmarch.Content.Skin.Painting.Silhouette;
 
 namespace Hearthmarch.Content.Skin.Drawings;
 
@@ -37,16 +37,6 @@ static class VillageDrawings
         s.Place(Ear, 66, 54, 0.8f, 24);
         s.Place(Ear, 50, 49, 0.92f);
         s.Solid(Box(38, 71, 62, 80, 4), Red);
-    }
-
-    public static void Paw(Sketch s)
-    {
-        s.Solid("M50 46 C62 46 66 58 75 66 C86 80 72 91 60 86 Q50 82 40 86 C28 91 14 80 25 66 C34 58 38 46 50 46Z", Oak);
-        foreach (var toe in (Shape[])[Oval(18, 47, 9.5f, 13).Turned(-24, 18, 47), Oval(37, 25, 10.5f, 15).Turned(-8, 37, 25)])
-        {
-            s.Solid(toe, Oak);
-            s.Solid(toe.Mirrored(50), Oak);
-        }
     }
 
     public static void House(Sketch s)
@@ -140,7 +130,7 @@ static class VillageDrawings
         s.Solid("M50 4 Q62 18 50 30 Q38 18 50 4Z", Gold);
         for (var row = 0; row < 3; row++)
         {
-            var grain = ((Shape)"M50 38 Q34 36 35 20 Q50 22 50 38Z").Moved(0, row * 13);
+            var grain = ((Silhouette)"M50 38 Q34 36 35 20 Q50 22 50 38Z").Moved(0, row * 13);
             s.Solid(grain, Gold);
             s.Solid(grain.Mirrored(50), Gold);
         }

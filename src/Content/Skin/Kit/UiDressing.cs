@@ -59,7 +59,11 @@ public static class UiDressing
             self.With(new CanvasGroup(), animation = new AnimationFade { ShowOnAwake = shown, Duration = FadeSeconds });
 
         /// <summary>Keeps a world canvas parallel to the screen, however its owner turns.</summary>
-        public SceneObject FacingCamera() => self.With(new CameraFacer());
+        public SceneObject FacingCamera()
+        {
+            self.Require<Canvas>().FacesCamera = true;
+            return self;
+        }
 
         /// <summary>Turns slowly for as long as it shows.</summary>
         public SceneObject Spinning() => self.With(new IdleMotion { DegreesPerSecond = -18 });

@@ -18,21 +18,21 @@ sealed class Sketch
     public float Weight { get; set; } = 3.6f;
 
     /// <summary>A shaded, outlined body.</summary>
-    public void Solid(Shape shape, SKColor ink) => Add(shape, ink.Lit(0.22f), ink, MarkKind.Solid);
+    public void Solid(Silhouette shape, SKColor ink) => Add(shape, ink.Lit(0.22f), ink, MarkKind.Solid);
 
     /// <summary>Plain colour with no outline.</summary>
-    public void Flat(Shape shape, SKColor ink) => Add(shape, ink, ink, MarkKind.Flat);
+    public void Flat(Silhouette shape, SKColor ink) => Add(shape, ink, ink, MarkKind.Flat);
 
     /// <summary>Colour that runs from top to bottom, with no outline.</summary>
-    public void Flat(Shape shape, SKColor top, SKColor bottom) => Add(shape, top, bottom, MarkKind.Flat);
+    public void Flat(Silhouette shape, SKColor top, SKColor bottom) => Add(shape, top, bottom, MarkKind.Flat);
 
     /// <summary>Colour that fades from the middle of the shape to nothing at its rim.</summary>
-    public void Glow(Shape shape, SKColor ink) => Add(shape, ink, ink.WithAlpha(0), MarkKind.Radial);
+    public void Glow(Silhouette shape, SKColor ink) => Add(shape, ink, ink.WithAlpha(0), MarkKind.Radial);
 
-    public void Line(Shape line, float width, SKColor ink) => Flat(Shape.Pen(line, width), ink);
+    public void Line(Silhouette line, float width, SKColor ink) => Flat(Silhouette.Pen(line, width), ink);
 
     /// <summary>A glint along a line.</summary>
-    public void Shine(Shape line, float width = 4) => Line(line, width, Inks.White.Faint(0.75f));
+    public void Shine(Silhouette line, float width = 4) => Line(line, width, Inks.White.Faint(0.75f));
 
     /// <summary>Draws an icon with its middle at the given spot; its lines keep this drawing's weight.</summary>
     public void Place(Action<Sketch> icon, float x, float y, float scale = 1, float degrees = 0)
@@ -54,6 +54,6 @@ sealed class Sketch
         marks.ForEach(painter.Fill);
     }
 
-    void Add(Shape shape, SKColor from, SKColor to, MarkKind kind) =>
+    void Add(Silhouette shape, SKColor from, SKColor to, MarkKind kind) =>
         marks.Add(new Mark(shape.Transformed(placement).Path, from, to, kind));
 }

@@ -10,24 +10,24 @@ static class AnimalClips
 {
     public static IEnumerable<SoundClip> Sheep() =>
     [
-        .. Clip.Takes(3, "Sheep bleats", 0.8f, 0.16f, (wave, pitch) => Bleat(wave, 300 * pitch, 275 * pitch)),
-        .. Clip.Takes(2, "Sheep hurt", 0.3f, 0.22f, (wave, pitch) => Bleat(wave, 420 * pitch, 350 * pitch)),
-        .. Clip.Takes(3, "Sheep falls", 0.65f, 0.22f, (wave, pitch) => Drop(Bleat(wave, 370 * pitch, 210 * pitch))),
+        .. ClipRecipe.Takes(3, "Sheep bleats", 0.8f, 0.16f, (wave, pitch) => Bleat(wave, 300 * pitch, 275 * pitch)),
+        .. ClipRecipe.Takes(2, "Sheep hurt", 0.3f, 0.22f, (wave, pitch) => Bleat(wave, 420 * pitch, 350 * pitch)),
+        .. ClipRecipe.Takes(3, "Sheep falls", 0.65f, 0.22f, (wave, pitch) => Drop(Bleat(wave, 370 * pitch, 210 * pitch))),
     ];
 
     public static IEnumerable<SoundClip> Bear() =>
     [
-        .. Clip.Takes(3, "Bear grumbles", 0.9f, 0.22f, (wave, pitch) => Growl(wave, Arch(58, 74 * pitch, 0.9f), Vowel.Oo)),
-        .. Clip.Takes(2, "Bear hurt", 0.36f, 0.3f, (wave, pitch) => Growl(wave, Glide(135 * pitch, 90, 0.36f), Vowel.Uh)),
-        .. Clip.Takes(1, "Bear falls", 1.2f, 0.36f, (wave, _) => Drop(Growl(wave, Glide(120, 48, 1.2f), Vowel.Oh))),
-        .. Clip.Takes(2, "Bear roars", 0.75f, 0.36f, (wave, pitch) => Growl(wave, Arch(75 * pitch, 125, 0.75f), Vowel.Ah)),
+        .. ClipRecipe.Takes(3, "Bear grumbles", 0.9f, 0.22f, (wave, pitch) => Growl(wave, Arch(58, 74 * pitch, 0.9f), Vowel.Oo)),
+        .. ClipRecipe.Takes(2, "Bear hurt", 0.36f, 0.3f, (wave, pitch) => Growl(wave, Glide(135 * pitch, 90, 0.36f), Vowel.Uh)),
+        .. ClipRecipe.Takes(1, "Bear falls", 1.2f, 0.36f, (wave, _) => Drop(Growl(wave, Glide(120, 48, 1.2f), Vowel.Oh))),
+        .. ClipRecipe.Takes(2, "Bear roars", 0.75f, 0.36f, (wave, pitch) => Growl(wave, Arch(75 * pitch, 125, 0.75f), Vowel.Ah)),
     ];
 
     public static IEnumerable<SoundClip> Deer() =>
     [
-        .. Clip.Takes(4, "Deer calls", 0.5f, 0.12f, (wave, pitch) => Mew(wave, Arch(430 * pitch, 580 * pitch, 0.5f))),
-        .. Clip.Takes(3, "Deer hurt", 0.22f, 0.2f, (wave, pitch) => Mew(wave, Glide(720 * pitch, 520 * pitch, 0.22f))),
-        .. Clip.Takes(2, "Deer falls", 0.6f, 0.2f, (wave, pitch) => Drop(Mew(wave, Glide(640 * pitch, 300, 0.6f)))),
+        .. ClipRecipe.Takes(4, "Deer calls", 0.5f, 0.12f, (wave, pitch) => Mew(wave, Arch(430 * pitch, 580 * pitch, 0.5f))),
+        .. ClipRecipe.Takes(3, "Deer hurt", 0.22f, 0.2f, (wave, pitch) => Mew(wave, Glide(720 * pitch, 520 * pitch, 0.22f))),
+        .. ClipRecipe.Takes(2, "Deer falls", 0.6f, 0.2f, (wave, pitch) => Drop(Mew(wave, Glide(640 * pitch, 300, 0.6f)))),
     ];
 
     static Wave Bleat(Wave wave, float from, float to)

@@ -10,19 +10,19 @@ static class CombatClips
 {
     public static IEnumerable<SoundClip> All() =>
     [
-        .. Clip.Takes(4, "Bowstring", 0.35f, 0.28f, Bowstring),
-        .. Clip.Takes(2, "Arrow lands", 0.3f, 0.3f, ArrowLands),
-        .. Clip.Takes(1, "Timber splinters", 0.5f, 0.35f, Splinter),
-        .. Clip.Takes(2, "Siege arm", 0.7f, 0.36f, SiegeArm),
-        .. Clip.Takes(2, "Boulder lands", 0.9f, 0.45f, BoulderLands),
-        .. Clip.Takes(8, "Blow lands", 0.28f, 0.34f, BlowLands),
-        .. Clip.Takes(4, "Javelin", 0.36f, 0.18f, (wave, pitch) => wave.Add(Whoosh(0.36f, 950 * pitch))),
-        .. Clip.Takes(3, "Blades meet", 0.5f, 0.36f, BladesMeet),
-        .. Clip.Takes(4, "Swing", 0.24f, 0.16f, (wave, pitch) => wave.Add(Whoosh(0.22f, 1500 * pitch))),
-        .. Clip.Takes(3, "Shield", 0.35f, 0.28f, Shield),
-        .. Clip.Takes(4, "Fall", 0.65f, 0.26f, Fall),
-        .. Clip.Takes(3, "War cry", 0.7f, 0.26f, WarCry),
-        .. Clip.Takes(2, "March", 1, 0.2f, March),
+        .. ClipRecipe.Takes(4, "Bowstring", 0.35f, 0.28f, Bowstring),
+        .. ClipRecipe.Takes(2, "Arrow lands", 0.3f, 0.3f, ArrowLands),
+        .. ClipRecipe.Takes(1, "Timber splinters", 0.5f, 0.35f, Splinter),
+        .. ClipRecipe.Takes(2, "Siege arm", 0.7f, 0.36f, SiegeArm),
+        .. ClipRecipe.Takes(2, "Boulder lands", 0.9f, 0.45f, BoulderLands),
+        .. ClipRecipe.Takes(8, "Blow lands", 0.28f, 0.34f, BlowLands),
+        .. ClipRecipe.Takes(4, "Javelin", 0.36f, 0.18f, (wave, pitch) => wave.Add(Whoosh(0.36f, 950 * pitch))),
+        .. ClipRecipe.Takes(3, "Blades meet", 0.5f, 0.36f, BladesMeet),
+        .. ClipRecipe.Takes(4, "Swing", 0.24f, 0.16f, (wave, pitch) => wave.Add(Whoosh(0.22f, 1500 * pitch))),
+        .. ClipRecipe.Takes(3, "Shield", 0.35f, 0.28f, Shield),
+        .. ClipRecipe.Takes(4, "Fall", 0.65f, 0.26f, Fall),
+        .. ClipRecipe.Takes(3, "War cry", 0.7f, 0.26f, WarCry),
+        .. ClipRecipe.Takes(2, "March", 1, 0.2f, March),
     ];
 
     static Wave Bowstring(Wave wave, float pitch) => wave

@@ -13,18 +13,18 @@ static class FarmClips
 
     public static IEnumerable<SoundClip> All() =>
     [
-        .. Clip.Takes(4, "Axe", 0.32f, 0.45f, Axe),
-        .. Clip.Takes(3, "Pick", 0.42f, 0.4f, Pick),
-        .. Clip.Takes(1, "Sickle", 0.38f, 0.26f, Sickle),
-        Clip.Of("Sack", 0.3f, 0.25f, wave => wave.Add(Thump(95, 0.05f)).Add(Crack(1400, 0.04f), 0.4f)),
-        .. Whistles.Select((notes, i) => Clip.Of($"Whistle {i + 1}", 0.9f, 0.07f, wave => Whistle(wave, notes))),
-        .. Clip.Takes(2, "Footstep", 0.16f, 0.14f, (wave, pitch) => wave.Add(Footfall(pitch))),
-        .. Clip.Takes(3, "Hup", 0.2f, 0.13f, Hup),
-        .. Clip.Takes(3, "Hey-ho", 0.42f, 0.12f, HeyHo),
+        .. ClipRecipe.Takes(4, "Axe", 0.32f, 0.45f, Axe),
+        .. ClipRecipe.Takes(3, "Pick", 0.42f, 0.4f, Pick),
+        .. ClipRecipe.Takes(1, "Sickle", 0.38f, 0.26f, Sickle),
+        ClipRecipe.Of("Sack", 0.3f, 0.25f, wave => wave.Add(Thump(95, 0.05f)).Add(Crack(1400, 0.04f), 0.4f)),
+        .. Whistles.Select((notes, i) => ClipRecipe.Of($"Whistle {i + 1}", 0.9f, 0.07f, wave => Whistle(wave, notes))),
+        .. ClipRecipe.Takes(2, "Footstep", 0.16f, 0.14f, (wave, pitch) => wave.Add(Footfall(pitch))),
+        .. ClipRecipe.Takes(3, "Hup", 0.2f, 0.13f, Hup),
+        .. ClipRecipe.Takes(3, "Hey-ho", 0.42f, 0.12f, HeyHo),
     ];
 
     /// <summary>Three knocks of the mallet, and the roof is on.</summary>
-    public static SoundClip BuildingDone() => Clip.Of("Building done", 1.9f, 0.42f, wave => wave
+    public static SoundClip BuildingDone() => ClipRecipe.Of("Building done", 1.9f, 0.42f, wave => wave
         .Add(Wood(300), 0.8f)
         .Add(Wood(340), 0.8f, at: 0.12f)
         .Add(Wood(390), 0.9f, at: 0.24f)

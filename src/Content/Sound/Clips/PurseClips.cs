@@ -13,21 +13,21 @@ static class PurseClips
     /// <summary>In the order of the catalogue's resource ids.</summary>
     public static IEnumerable<SoundClip> Resources() =>
     [
-        .. Clip.Takes(4, "Log dropped", 0.25f, 0.22f, (wave, pitch) => wave.Add(Wood(240 * pitch))),
-        .. Clip.Takes(4, "Stone dropped", 0.2f, 0.22f, (wave, pitch) => wave.Add(Wood(760 * pitch)).Add(Footfall(pitch))),
-        Clip.Of("Payment", 0.14f, 0.17f, wave => Plop(wave, 392).Add(Wood(784), 0.35f)),
-        .. Clip.Takes(5, "Picked up", 0.14f, 0.18f, (wave, pitch) => Plop(wave, 587 * pitch)),
-        .. Clip.Takes(5, "Coin", 0.35f, 0.16f, (wave, pitch) => wave.Add(Coin(pitch))),
-        Clip.Of("Coins arrive", 0.8f, 0.24f, CoinsArrive, ignoresDistance: true),
-        .. Rewards.Select((notes, i) => Clip.Of($"Reward {i + 1}", 1.4f, 0.32f, w => Reward(w, notes), ignoresDistance: true)),
+        .. ClipRecipe.Takes(4, "Log dropped", 0.25f, 0.22f, (wave, pitch) => wave.Add(Wood(240 * pitch))),
+        .. ClipRecipe.Takes(4, "Stone dropped", 0.2f, 0.22f, (wave, pitch) => wave.Add(Wood(760 * pitch)).Add(Footfall(pitch))),
+        ClipRecipe.Of("Payment", 0.14f, 0.17f, wave => Plop(wave, 392).Add(Wood(784), 0.35f)),
+        .. ClipRecipe.Takes(5, "Picked up", 0.14f, 0.18f, (wave, pitch) => Plop(wave, 587 * pitch)),
+        .. ClipRecipe.Takes(5, "Coin", 0.35f, 0.16f, (wave, pitch) => wave.Add(Coin(pitch))),
+        ClipRecipe.Of("Coins arrive", 0.8f, 0.24f, CoinsArrive, ignoresDistance: true),
+        .. Rewards.Select((notes, i) => ClipRecipe.Of($"Reward {i + 1}", 1.4f, 0.32f, w => Reward(w, notes), ignoresDistance: true)),
     ];
 
     /// <summary>In the order of the catalogue's interface ids.</summary>
     public static IEnumerable<SoundClip> Interface() =>
     [
-        Clip.Of("Tap", 0.12f, 0.18f, wave => wave.Add(Wood(587)).Add(Thump(294, 0.015f), 0.5f)),
-        Clip.Of("Open", 0.5f, 0.18f, wave => wave.Add(Flourish(0.5f, Instruments.Lute, 0.06f, "G4 D5"))),
-        Clip.Of("Close", 0.5f, 0.15f, wave => wave.Add(Flourish(0.5f, Instruments.Lute, 0.06f, "D5 G4"))),
+        ClipRecipe.Of("Tap", 0.12f, 0.18f, wave => wave.Add(Wood(587)).Add(Thump(294, 0.015f), 0.5f)),
+        ClipRecipe.Of("Open", 0.5f, 0.18f, wave => wave.Add(Flourish(0.5f, Instruments.Lute, 0.06f, "G4 D5"))),
+        ClipRecipe.Of("Close", 0.5f, 0.15f, wave => wave.Add(Flourish(0.5f, Instruments.Lute, 0.06f, "D5 G4"))),
     ];
 
     static Wave Plop(Wave wave, float hertz) => wave.Add(Tone(0.13f, Glide(hertz * 0.7f, hertz * 1.5f, 0.06f)).Decaying(0.03f));

@@ -27,15 +27,6 @@ public sealed class DrawList
     /// <summary>Shapes over everything, in screen pixels from the bottom left.</summary>
     public QuadBatch Screen { get; } = new();
 
-    /// <summary>Adds a sprite in the world that faces the camera, turned by <paramref name="roll"/> degrees.</summary>
-    public void AddBillboard(Sprite sprite, Vector3 center, Vector2 size, Color color, float roll = 0, Blend blend = Blend.Alpha)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(roll));
-        var right = (View.Right * cos + View.Up * sin) * (size.X / 2);
-        var up = (View.Up * cos - View.Right * sin) * (size.Y / 2);
-        World.Add(sprite, center, right, up, color, blend);
-    }
-
     public void Clear()
     {
         ShadowCasters.Clear();

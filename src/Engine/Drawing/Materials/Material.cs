@@ -14,7 +14,6 @@ public sealed class Material
     public static readonly Material Water = new() { Name = nameof(Water), Shading = Shading.Water };
     public static readonly Material LitTransparent = SeeThrough(nameof(LitTransparent), Shading.Lit, Blend.Alpha);
     public static readonly Material Transparent = SeeThrough(nameof(Transparent), Shading.Unlit, Blend.Alpha);
-    public static readonly Material Additive = SeeThrough(nameof(Additive), Shading.Unlit, Blend.Additive);
 
     Dictionary<string, float> floats = [];
     Dictionary<string, Vector4> vectors = [];

@@ -61,9 +61,6 @@ public sealed class Image : Graphic
         }
     }
 
-    /// <summary>Gives the rectangle the sprite's natural size.</summary>
-    public void SetNativeSize() => this.Rect.Size = Shown.Size;
-
     internal override void Paint(in Painter painter) => new ImageShape(this, painter).Paint();
 
     internal override bool Covers(Vector2 localPoint) => AlphaHitThreshold <= 0

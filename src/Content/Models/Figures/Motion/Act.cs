@@ -17,7 +17,7 @@ sealed record Act(float Length, Func<float, BonePose[]> PoseAt)
         new(length, phase => postureAt(phase).ToBones()) { Loops = true };
 
     /// <summary>A motion that sets out from one posture and passes through the keys.</summary>
-    public static Act Through<T>(T start, params Key<T>[] keys) where T : IPosture<T> => new(keys[^1].Time, phase =>
+    public static Act Through<T>(T start, params PoseKey<T>[] keys) where T : IPosture<T> => new(keys[^1].Time, phase =>
     {
         var time = phase * keys[^1].Time;
         var next = Array.FindIndex(keys, key => key.Time >= time);

@@ -14,7 +14,7 @@ interface IPosture<TSelf>
 enum Pace { Smooth, Quickening, Slowing }
 
 /// <summary>A posture at a time, in seconds.</summary>
-readonly record struct Key<T>(float Time, T Posture, Pace Pace = Pace.Smooth);
+readonly record struct PoseKey<T>(float Time, T Posture, Pace Pace = Pace.Smooth);
 
 /// <summary>In degrees: pitch tips the top forward, yaw turns the front to the right, roll tips the top to the left.</summary>
 readonly record struct Angles(float Pitch, float Yaw = 0, float Roll = 0)

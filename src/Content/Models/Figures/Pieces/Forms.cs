@@ -49,9 +49,6 @@ static class Forms
     /// <summary>A round decal.</summary>
     public static Shape Spot(float radius, Color color, int sides = 6) => Shapes.Disc(radius, color, sides).Tilt(90);
 
-    /// <summary>A flat thing in the YZ plane that shows from both sides; the outline is in (Z, Y).</summary>
-    public static Shape Fin(Color color, params (float Z, float Y)[] outline) => Decal(color, outline).Turn(-90).TwoSided();
-
     /// <summary>A pointed, flattened bar up the Y axis, widest at its shoulder: a blade, a feather, an ear.</summary>
     public static Shape Leaf(float width, float length, Color color, float shoulder = 0.4f, float root = 0) =>
         Tube(4, (width * root / 2, 0, color), (width / 2, length * shoulder), (0, length)).Turn(45).Scaled(1, 1, 0.45f);

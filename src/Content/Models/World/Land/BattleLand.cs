@@ -22,16 +22,16 @@ sealed class BattleLand(Season season, Vector2 edge) : Landscape
 
     public override IReadOnlyList<GroundLayer> Layers => field ??=
     [
-        new(PoolAt, season.Pool with { Depth = 0.2f }, new Band(0, Snow), new Band(-0.45f, season.Earth)),
+        new(PoolAt, season.Pool with { Depth = 0.2f }, new GroundBand(0, Snow), new GroundBand(-0.45f, season.Earth)),
         new(
             TrodAt,
-            new Band(0.5f, season.Earth.Lighten(0.08f)),
-            new Band(0, season.Earth),
-            new Band(-0.3f, Color.Lerp(season.Earth, season.Turf, 0.55f))),
+            new GroundBand(0.5f, season.Earth.Lighten(0.08f)),
+            new GroundBand(0, season.Earth),
+            new GroundBand(-0.3f, Color.Lerp(season.Earth, season.Turf, 0.55f))),
         new(
             point => StepsIntoWood(point) + 1.5f * Wobble(point),
-            new Band(1, season.DeepTurf.Darken(0.1f)),
-            new Band(-2, season.DeepTurf)),
+            new GroundBand(1, season.DeepTurf.Darken(0.1f)),
+            new GroundBand(-2, season.DeepTurf)),
         .. season.Patches,
     ];
 

@@ -13,8 +13,8 @@ public sealed class GroundCutter
     readonly Vector2 corner;
     readonly int cells;
     readonly float[] heights;
-    readonly (float[] Depths, Band Band)[] cuts;
-    readonly Band turf;
+    readonly (float[] Depths, GroundBand GroundBand)[] cuts;
+    readonly GroundBand turf;
 
     public GroundCutter(Landscape land, Vector2 corner)
     {
@@ -77,13 +77,13 @@ public sealed class GroundCutter
         Fill(rest, turf);
     }
 
-    void Fill(List<Vector2> polygon, Band band)
+    void Fill(List<Vector2> polygon, GroundBand band)
     {
         for (var i = 2; i < polygon.Count; i++)
             (band.IsWater ? Wet : Dry).Add(new(Lay(polygon[0], band), Lay(polygon[i - 1], band), Lay(polygon[i], band)));
     }
 
-    Corner Lay(Vector2 point, Band band)
+    Corner Lay(Vector2 point, GroundBand band)
     {
         var light = 1 + Dapple * (2 * Scatter.Noise(OnLand(point) / 3, 9) - 1);
         return new(OnLand(point).OnGround(Read(heights, point)), Vector3.UnitY, band.Color * new Color(light, light, light));

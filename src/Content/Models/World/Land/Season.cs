@@ -15,7 +15,7 @@ public sealed class Season
     public required Color DeepTurf { get; init; }
     public required Color PaleTurf { get; init; }
     public required Color Earth { get; init; }
-    public required Band Pool { get; init; }
+    public required GroundBand Pool { get; init; }
     public required Shape[] Trees { get; init; }
     public required Shape[] Undergrowth { get; init; }
 

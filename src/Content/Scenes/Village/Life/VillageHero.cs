@@ -7,7 +7,6 @@ using Hearthmarch.Engine.Physics;
 using Hearthmarch.Game;
 using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Village;
-using Layers = Hearthmarch.Game.Layers;
 
 namespace Hearthmarch.Content.Scenes.Village;
 

@@ -5,12 +5,12 @@ using Hearthmarch.Content.Templates;
 using Hearthmarch.Content.Tuning;
 using Hearthmarch.Engine.Navigation;
 using Hearthmarch.Engine.Physics;
+using Hearthmarch.Game;
 using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Quests;
 using Hearthmarch.Game.Village;
 using static Hearthmarch.Content.Scenes.Village.MapPoints;
-using Layers = Hearthmarch.Game.Layers;
 
 namespace Hearthmarch.Content.Scenes.Village;
 

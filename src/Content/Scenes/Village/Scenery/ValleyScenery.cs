@@ -27,21 +27,21 @@ public sealed class ValleyScenery : Landscape
     [
         new(
             ValleyRelief.Stream,
-            new Band(1.4f, Water.Darken(0.08f), IsWater: true),
-            new Band(0.2f, Water.Lighten(0.14f), IsWater: true),
-            new Band(0, Snow),
-            new Band(-0.45f, Palette.Path.Darken(0.22f)),
-            new Band(-1, Palette.Path.Lighten(0.15f))),
+            new GroundBand(1.4f, Water.Darken(0.08f), IsWater: true),
+            new GroundBand(0.2f, Water.Lighten(0.14f), IsWater: true),
+            new GroundBand(0, Snow),
+            new GroundBand(-0.45f, Palette.Path.Darken(0.22f)),
+            new GroundBand(-1, Palette.Path.Lighten(0.15f))),
         new(
             ValleyRelief.Trodden,
-            new Band(0.4f, Palette.Path.Lighten(0.07f)),
-            new Band(0, Palette.Path.Darken(0.04f)),
-            new Band(-0.2f, DeepGrass)),
-        new(ValleyRelief.Diggings, new Band(0.8f, Gravel.Lighten(0.1f)), new Band(0, Gravel), new Band(-0.25f, DeepGrass)),
+            new GroundBand(0.4f, Palette.Path.Lighten(0.07f)),
+            new GroundBand(0, Palette.Path.Darken(0.04f)),
+            new GroundBand(-0.2f, DeepGrass)),
+        new(ValleyRelief.Diggings, new GroundBand(0.8f, Gravel.Lighten(0.1f)), new GroundBand(0, Gravel), new GroundBand(-0.25f, DeepGrass)),
         new(
             point => ValleyRelief.Wilds(point) + ValleyRelief.Wobble(point),
-            new Band(1, DeepGrass.Darken(0.16f)),
-            new Band(-0.8f, DeepGrass)),
+            new GroundBand(1, DeepGrass.Darken(0.16f)),
+            new GroundBand(-0.8f, DeepGrass)),
         .. Summer.Patches,
     ];
 

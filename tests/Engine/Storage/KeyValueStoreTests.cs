@@ -1,0 +1,24 @@
+using Hearthmarch.Engine.Storage;
+
+namespace Hearthmarch.Tests.Engine.Storage;
+
+public sealed class KeyValueStoreTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"launches\": ")]
+    public void Values_outlast_the_run_and_a_damaged_store_is_set_aside_whole(string damage)
+    {
+        using var game = new Driver();
+        var file = Path.Combine(game.DataFolder, "variables.json");
+        KeyValueStore.Variables.Save("launches", 3);
+        game.Relaunch();
+        Assert.Equal(3, KeyValueStore.Variables.Load("launches", 0));
+
+        game.Relaunch(whileClosed: () => File.WriteAllText(file, damage));
+        Assert.Equal(0, KeyValueStore.Variables.Load("launches", 0));
+        Assert.Contains("damaged", Assert.Single(game.Warnings));
+        Assert.Equal(damage, File.ReadAllText(file + ".damaged"));
+    }
+}
