@@ -179,5 +179,6 @@ public sealed class BattleFlowTests : BattleTest
         var player = DataManager.Player;
         Assert.Equal((true, 0, 1), (player.QuestData.IsCutSceneComplete, BattlesWon, player.CharacterData.CurrentLevel));
         Assert.Empty(player.PrepareData.BattleLostUnits);
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("stage_"));
     }
 }

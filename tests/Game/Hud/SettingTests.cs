@@ -39,15 +39,17 @@ public sealed class SettingTests : VillageTest
     }
 
     [Fact]
-    public void Vibration_stops_when_switched_off_and_answers_once_when_switched_on()
+    public void Vibration_answers_once_when_switched_on_and_stays_off_across_a_relaunch()
     {
         var motor = new Motor();
         VibrationController.Vibrator = motor;
 
-        Driver.Tap("Settings/Vibration");
-        Driver.Tap("Settings/Vibration");
+        foreach (var _ in Enumerable.Range(0, 3))
+            Driver.Tap("Settings/Vibration");
+        Assert.Equal(["stop", "500 ms", "stop"], motor.Orders);
 
-        Assert.Equal(["stop", "500 ms"], motor.Orders);
+        Driver.RelaunchToVillage();
+        Assert.False(Saved.IsOnHaptic);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Hearthmarch.Engine.Navigation;
 using Hearthmarch.Content;
 using Hearthmarch.Toolkit.Scenes;
 using Kovra.Common;
@@ -9,6 +10,19 @@ public sealed class SceneChangeTests() : DrivenTest(new() { Catalog = GameCatalo
     const string Room = "Room";
 
     readonly List<string> calls = [];
+
+    [Fact]
+    public void A_ground_loader_takes_its_area_away_with_it()
+    {
+        var area = WalkableArea.Bake([new(-2, -2), new(2, -2), new(2, 2), new(-2, 2)], [], clearance: 0.1f);
+        Walkable.Add(area);
+        var loader = Driver.Place(new RuntimeNavigationMeshLoader { NavigationMeshInstance = area });
+        Assert.NotNull(Walkable.Nearest(Vector3.Zero, 1));
+
+        loader.Object.Destroy();
+        Driver.Step();
+        Assert.Null(Walkable.Nearest(Vector3.Zero, 1));
+    }
 
     [Fact]
     public void A_scene_keeps_its_data_while_open_and_repeated_requests_only_warn()

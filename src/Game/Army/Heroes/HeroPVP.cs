@@ -105,7 +105,7 @@ public sealed class HeroPVP : HeroBase
             TurnAlong(target.Transform.Position - Transform.Position, FacingRate);
     }
 
-    protected override void ShowHit() => CombatFeedback.Hit(this, EffectId.AllyHit);
+    protected override void ShowHit() => CombatFeedback.Hit(this, EffectId.EnemyHit);
 
     protected override void Die()
     {
