@@ -45,7 +45,9 @@ sealed class Hands(Driver driver, Func<bool> isInterrupted)
 
     /// <summary>Waits for the scene to open and gives its component of that class.</summary>
     public T? Await<T>(string scene, float atMostSeconds = PatienceSeconds) where T : class =>
-        WaitUntil(() => Stage.IsLoaded(scene), atMostSeconds) && Wait(ReactionSeconds) ? Sight.In<T>(scene).FirstOrDefault() : null;
+        WaitUntil(() => Stage.IsLoaded(scene), atMostSeconds) && Wait(ReactionSeconds)
+            ? Sight.In<T>(scene).FirstOrDefault()
+            : null;
 
     public bool CanTap(Component? widget) => widget.IfAlive() is { } alive && driver.CanTap(alive.Object);
 
@@ -79,10 +81,9 @@ sealed class Hands(Driver driver, Func<bool> isInterrupted)
     public bool WalkTo(Vector3 place, float within = Reach)
     {
         WaveOffSpotlight();
-        var hasArrived = false;
-        WaitUntil(() => (hasArrived = NextCorner(place, within) is null) || !SteerTowards(place), LongestWalk);
+        WaitUntil(() => NextCorner(place, within) is not { } corner || !SteerTowards(corner), LongestWalk);
         LetGo();
-        return hasArrived || Fail($"the hero got no nearer to {place} than {Sight.HeroPlace}");
+        return NextCorner(place, within) is null || Fail($"the hero got no nearer to {place} than {Sight.HeroPlace}");
     }
 
     /// <summary>Steps into a zone afresh, since a zone acts once for each visit.</summary>
@@ -91,6 +92,16 @@ sealed class Hands(Driver driver, Func<bool> isInterrupted)
         const float Clear = 2 * Plot.ZoneRadius;
         var outside = plot.Zone + Clear * (plot.Zone - plot.Place).Normalized();
         return (Vector3.Distance(Sight.HeroPlace, plot.Zone) > Clear - 2 * Reach || WalkTo(outside)) && WalkTo(plot.Zone);
+    }
+
+    public void WaveOffSpotlight()
+    {
+        if (Sight.Spotlit is null)
+            return;
+
+        for (var tap = 0; tap < TapsThatLiftTheSpotlight; tap++)
+            driver.TapAt(new Vector2(1, Screen.Height / 2f));
+        Wait(ReactionSeconds);
     }
 
     public void LetGo()
@@ -108,21 +119,11 @@ sealed class Hands(Driver driver, Func<bool> isInterrupted)
     static Vector3? NextCorner(Vector3 place, float within)
     {
         var hero = Sight.HeroPlace;
-        return Vector3.Distance(hero, place) <= within
-            ? null
-            : Walkable.PathBetween(hero, place).Cast<Vector3?>().FirstOrDefault(corner => Vector3.Distance(corner!.Value, hero) > Reach);
+        return Vector3.Distance(hero, place) > within
+            && Walkable.PathBetween(hero, place).Where(each => Vector3.Distance(each, hero) > Reach).ToList() is [var corner, ..]
+                ? corner
+                : null;
     }
 
-    bool SteerTowards(Vector3 place) =>
-        NextCorner(place, Reach) is { } corner && driver.TrySteer((corner - Sight.HeroPlace).OnMap().Normalized());
-
-    public void WaveOffSpotlight()
-    {
-        if (Sight.Spotlit is null)
-            return;
-
-        for (var tap = 0; tap < TapsThatLiftTheSpotlight; tap++)
-            driver.TapAt(new Vector2(1, Screen.Height / 2f));
-        Wait(ReactionSeconds);
-    }
+    bool SteerTowards(Vector3 corner) => driver.TrySteer((corner - Sight.HeroPlace).OnMap().Normalized());
 }

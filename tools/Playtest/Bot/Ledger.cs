@@ -16,7 +16,8 @@ static class Ledger
 
     public static IReadOnlyList<BuildingData> Buildings => Save.BuildingsData.buildingDatas;
 
-    public static IEnumerable<BuildingData> Camps => Buildings.Where(building => building.IsBuilt && YieldOf(building) is not null);
+    public static IEnumerable<BuildingData> Camps =>
+        Buildings.Where(building => building.IsBuilt && YieldOf(building) is not null);
 
     public static IEnumerable<BuildingData> Barracks =>
         Buildings.Where(building => building.IsBuilt && MilitariesData.MilitaryHouses.Contains(building.Type));
@@ -50,7 +51,8 @@ static class Ledger
 
         public UnlockCondition? NextLevel => Tables.Buildings.Value.GetLevel(building.Id, building.Level + 1);
 
-        public int Farmers => Save.FarmBuildingsData.FarmBuildingDatas.Find(camp => camp.Id == building.Id)?.CurrentFarmerNumber ?? 0;
+        public int Farmers =>
+            Save.FarmBuildingsData.FarmBuildingDatas.Find(camp => camp.Id == building.Id)?.CurrentFarmerNumber ?? 0;
 
         public bool HasRoom => building.Farmers < Tables.Buildings.Value.GetLevel(building.Id, building.Level)?.FarmerMaxSlot;
     }

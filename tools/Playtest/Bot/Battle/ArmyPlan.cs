@@ -3,7 +3,7 @@ using Army = System.Collections.Generic.Dictionary<Hearthmarch.Game.Data.Buildin
 
 namespace Hearthmarch.Playtest.Bot;
 
-/// <summary>Sizes the army to the enemy of the next battle, and never tries again without a stronger one than it lost with.</summary>
+/// <summary>Sizes the army to the next enemy, and after a defeat marches only with a stronger one.</summary>
 sealed class ArmyPlan
 {
     const float Margin = 1.05f;

@@ -30,7 +30,8 @@ record Leave(Button Button) : Errand
     const float ReadingSeconds = 2;
 
     public override bool Run(Hands hands) =>
-        hands.Tap(Button, ReadingSeconds) && (hands.WaitUntil(() => !Ledger.IsInBattle) || hands.Fail("the battle does not close"));
+        hands.Tap(Button, ReadingSeconds)
+        && (hands.WaitUntil(() => !Ledger.IsInBattle) || hands.Fail("the battle does not close"));
 }
 
 /// <summary>Goes home to come back stronger.</summary>

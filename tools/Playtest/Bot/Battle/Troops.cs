@@ -10,7 +10,8 @@ static class Troops
 {
     public static UnitLevelConfig Of(BuildingData barracks) => Of(barracks.Type, barracks.Level);
 
-    public static int StackSize(BuildingData barracks) => StackRules.CapacityOf(BuildingUnitMapper.ConvertBuildingToLine(barracks.Type));
+    public static int StackSize(BuildingData barracks) =>
+        StackRules.CapacityOf(BuildingUnitMapper.ConvertBuildingToLine(barracks.Type));
 
     public static float Strength(BuildingData barracks) => Strength(Of(barracks).BaseStat);
 
@@ -21,10 +22,12 @@ static class Troops
     public static float EnemyStrength(int battle) => Tables.Formations.Value.Levels
         .Last(formation => formation.Level <= battle).Slots
         .Where(slot => !slot.IsEmpty)
-        .Sum(slot => Strength(Of(BuildingUnitMapper.ConvertLineToBuilding(UnitLineMapper.FromUnitId(slot.Id)), slot.Level).BaseStat));
+        .Select(slot => Of(BuildingUnitMapper.ConvertLineToBuilding(UnitLineMapper.FromUnitId(slot.Id)), slot.Level))
+        .Sum(enemy => Strength(enemy.BaseStat));
 
     // An army's power goes with the square of its size, so it is this root that adds up from soldier to soldier.
-    static float Strength(Stats stats) => MathF.Sqrt(stats.Health * stats.DamageTag.BaseDamage / (stats.AtkCooldown + stats.ReloadTime));
+    static float Strength(Stats stats) =>
+        MathF.Sqrt(stats.Health * stats.DamageTag.BaseDamage / (stats.AtkCooldown + stats.ReloadTime));
 
     static UnitLevelConfig Of(BuildingType barracks, int level) =>
         Tables.Units.Value.First(line => line.MilitaryType == barracks).GetConfigByLevel(level)

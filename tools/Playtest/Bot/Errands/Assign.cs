@@ -12,7 +12,8 @@ sealed record Assign(int CampId) : Errand
     public override bool Run(Hands hands)
     {
         var before = Ledger.Building(CampId).Farmers;
-        return (Sight.One<UiController>()?.farmerTask is { Object.IsActive: true } button ? FromList(hands, button) : AtCamp(hands))
+        var opener = Sight.One<UiController>()?.farmerTask;
+        return (opener is { Object.IsActive: true } ? FromList(hands, opener) : AtCamp(hands))
             && (Ledger.Building(CampId).Farmers > before || hands.Fail($"no farmer came to camp {CampId}"));
     }
 

@@ -11,7 +11,8 @@ sealed record Hunt(MainClassTag Kind) : Errand
 
     public override bool Run(Hands hands)
     {
-        if (Sight.All<Animal>().Where(found => found.UnitClass == Kind && !found.IsDead).MinBy(Sight.DistanceTo) is not { } quarry)
+        var quarry = Sight.All<Animal>().Where(found => found.UnitClass == Kind && !found.IsDead).MinBy(Sight.DistanceTo);
+        if (quarry is null)
             return hands.Wait(1);
         if (!hands.WalkTo(quarry.Transform.Position, StrikingDistance))
             return false;

@@ -21,7 +21,8 @@ sealed record Train(int BarracksId, int Count) : Errand
 
     public override bool Run(Hands hands)
     {
-        if (!hands.Tap(Sight.One<UiController>()?.trainBtn) || hands.Await<MilitaryPopUpController>(SceneNames.BuyMilitary) is null)
+        if (!hands.Tap(Sight.One<UiController>()?.trainBtn)
+            || hands.Await<MilitaryPopUpController>(SceneNames.BuyMilitary) is null)
             return false;
 
         var row = Sight.In<MilitaryItem>(SceneNames.BuyMilitary).First(found => found.id == BarracksId);

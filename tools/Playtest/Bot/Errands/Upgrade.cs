@@ -23,7 +23,7 @@ sealed record Upgrade(int Id) : Errand
     /// <summary>Walks to a building and opens its panel.</summary>
     public static UpgradePanel? OpenPanel(Hands hands, int id)
     {
-        var button = Sight.All<BuildingBase>().First(building => building.BuildingId == id).Look.UpgradeController?.ShowUpgradeBtn;
+        var button = Sight.All<BuildingBase>().First(found => found.BuildingId == id).Look.UpgradeController?.ShowUpgradeBtn;
         return (hands.CanTap(button) || hands.Enter(ValleyPlan.Buildings[id])) && hands.Tap(button)
             ? hands.Await<UpgradePanel>(SceneNames.UpgradeBuilding)
             : null;

@@ -6,7 +6,7 @@ namespace Hearthmarch.Playtest.Bot;
 sealed record Dismiss : Errand
 {
     // What the buttons that put a popup away are called, the most harmless first.
-    static readonly string[] WaysOut = ["Close", "Later", "No", "Done", "Apply", "Submit", "Collect", "Claim"];
+    static readonly string[] WaysOut = ["Close", "Later", "No", "Done", "Apply", "Submit", "Collect", "Dismiss"];
 
     public static bool IsPopupOpen => Stage.Scenes.Any(scene => scene.Name is not (SceneNames.GamePlay or SceneNames.Battle));
 

@@ -13,21 +13,13 @@ static class Investments
     const int DrillingQuest = 22;
 
     /// <summary>Something that costs nothing which a quest could need: work for an idle farmer, a level for the hero.</summary>
-    public static Errand? Free()
-    {
-        var quest = Ledger.Quest.CurrentQuest;
-        if (quest > StaffingQuest && Ledger.IdleFarmers > 0 && Ledger.Camps.Where(camp => camp.HasRoom).MinBy(Crowding) is { } roomy)
-            return new Assign(roomy.Id);
-        return quest > TrainingGroundQuest && Ledger.HeroLevel < HeroUpgrade.TopLevel && new LevelUp() is var level && IsReady(level)
-            ? level
-            : null;
-    }
+    public static Errand? Free() => Staffing() ?? HeroLevel();
 
-    /// <summary>The cheapest house or camp level that the wallet covers and that is small beside the goal being saved for.</summary>
+    /// <summary>The cheapest house or camp level that is small beside the sum being saved up.</summary>
     public static Errand? Below(int goal) => Ledger.Quest.CurrentQuest <= UpgradingQuest
         ? null
         : Ledger.Buildings
-            .Where(building => building.IsUnlock && (building.Type == BuildingType.House || Ledger.YieldOf(building) is not null))
+            .Where(building => building.IsUnlock && RaisesIncome(building))
             .Where(building => !building.IsBuilt || building.NextLevel is not null)
             .Select(building => building.IsBuilt ? new Upgrade(building.Id) : (Errand)new Build(building.Id))
             .Where(errand => errand.Prerequisite is null && errand.Price.Total <= goal / 2)
@@ -37,6 +29,17 @@ static class Investments
     public static Errand? Drill() => Ledger.Quest.CurrentQuest <= DrillingQuest
         ? null
         : Ledger.Barracks.Where(each => each.NextLevel is not null).Select(each => new Upgrade(each.Id)).FirstOrDefault(IsReady);
+
+    static Errand? Staffing() => Ledger.Quest.CurrentQuest > StaffingQuest && Ledger.IdleFarmers > 0
+        ? Ledger.Camps.Where(camp => camp.HasRoom).OrderBy(Crowding).Select(camp => new Assign(camp.Id)).FirstOrDefault()
+        : null;
+
+    static LevelUp? HeroLevel() =>
+        Ledger.Quest.CurrentQuest > TrainingGroundQuest && Ledger.HeroLevel < HeroUpgrade.TopLevel && IsReady(new LevelUp())
+            ? new LevelUp()
+            : null;
+
+    static bool RaisesIncome(BuildingData building) => building.Type == BuildingType.House || Ledger.YieldOf(building) is not null;
 
     static bool IsReady(Errand errand) => errand is { Prerequisite: null, Price.IsAffordable: true };
 
