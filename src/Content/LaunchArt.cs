@@ -2,6 +2,7 @@ using Hearthmarch.Content.Models.Figures;
 using Hearthmarch.Content.Models.World;
 using Hearthmarch.Content.Scenes.Village;
 using Hearthmarch.Content.Skin;
+using Hearthmarch.Content.Tuning;
 
 namespace Hearthmarch.Content;
 
@@ -19,13 +20,17 @@ public static class LaunchArt
         RaidScene.Cast,
         () => Enum.GetValues<NodeKind>().Select(kind => NodeModels.Of(kind)).ToList(),
         () => VillageLife.Ground.Value,
+        () => (Artwork.TappingHand, Artwork.QuestArrow, Artwork.QuestMarker, Artwork.JoystickRing, PopupArt.Skin().ToList()),
     ];
 
     /// <summary>Call before the run exists, so that the work cannot touch it.</summary>
     public static void Prepare()
     {
+        DataAssets.Prepare();
         foreach (var work in Work)
             _ = Task.Run(work);
-        _ = Task.Run(() => ValleyScenery.PrepareAround(ValleyPlan.Start));
+
+        // A first launch opens on the square; a later one is most likely near it.
+        _ = Task.Run(() => ValleyScenery.PrepareAround(ValleyPlan.Square));
     }
 }

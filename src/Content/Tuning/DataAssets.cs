@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Models.Kit;
 using Hearthmarch.Game.Data;
 
 namespace Hearthmarch.Content.Tuning;
@@ -11,6 +12,9 @@ public static class DataAssets
         TuningFolder.Shipped.RequireSound();
         return TuningFolder.Shipped;
     });
+
+    /// <summary>Starts reading and checking the tuning on another core; a fault still stops the launch.</summary>
+    public static void Prepare() => SoundTuning.Warm();
 
     /// <summary>Bad tuning or a save that cannot be opened stops the launch here, before any scene.</summary>
     public static Catalog AddTo(Catalog catalog) => catalog

@@ -1,19 +1,25 @@
-using Hearthmarch.Content.Models;
 using Hearthmarch.Content.Models.Figures;
 using Hearthmarch.Content.Models.Kit;
 using Hearthmarch.Content.Models.World;
+using Hearthmarch.Content.Scenes.Battle;
 using Hearthmarch.Content.Skin;
+using Hearthmarch.Game.Data;
 
 namespace Hearthmarch.Content.Scenes.Village;
 
 /// <summary>Paints the popups' pictures ahead of time on another core, so that none stalls as it first opens.</summary>
 static class PopupArt
 {
-    static readonly Lazy<List<Sprite>> Painted = new(() => [.. Skin(), .. Buildings(), .. Army(), .. Hero()]);
+    static readonly Lazy<List<Sprite>> Painted = new(() => [.. Skin(), .. Buildings(), .. Hero()]);
 
-    public static void Prepare() => Painted.Warm();
+    public static void Prepare()
+    {
+        // Only the soldiers that the player has now: the other levels' pictures would lie in memory for hours unseen.
+        var army = DataManager.Player.MilitariesData.Units.ConvertAll(barracks => (barracks.Line, barracks.CurrentLevel));
+        new Lazy<object>(() => (Painted.Value, army.ConvertAll(each => LineLore.PictureOf(each.Line, each.CurrentLevel)))).Warm();
+    }
 
-    static IEnumerable<Sprite> Skin() => new[] { typeof(Panels), typeof(Icons) }
+    public static IEnumerable<Sprite> Skin() => new[] { typeof(Panels), typeof(Icons) }
         .SelectMany(pictures => pictures.GetProperties())
         .Select(picture => picture.GetValue(null))
         .OfType<Sprite>()
@@ -25,7 +31,4 @@ static class PopupArt
     static IEnumerable<Sprite> Buildings() => ValleyPlan.Buildings.Select(plot => BuildingModels.Portrait(plot.Type, plot.Id));
 
     static IEnumerable<Sprite> Hero() => Enumerable.Range(0, Heroes.Tiers).Select(HeroUpgradeScene.PictureOf);
-
-    static IEnumerable<Sprite> Army() => Enumerable.Range(1, Soldiers.Levels)
-        .SelectMany(level => Soldiers.Lines.Select(line => Portraits.Of(Soldiers.Of(line, level, Side.Ours))));
 }
