@@ -37,7 +37,7 @@ public sealed class QuestFollow : Component
         }
 
         (targetPoint, isFollow) = (data.TargetPoint, true);
-        FadeArrow(lastInside ? 0 : 1);
+        FadeArrow(1);
     }
 
     public void StopFollow()
@@ -76,9 +76,7 @@ public sealed class QuestFollow : Component
         var isInside = way.Length() <= reachDistance;
         if (isInside != lastInside)
         {
-            // Within reach it stops turning, and would lead away from the target.
             lastInside = isInside;
-            FadeArrow(isInside ? 0 : 1);
             EventManager.TriggerEvent(isInside ? GameEvents.OnTargetReached : GameEvents.OnTargetExited, Hero.Position);
         }
 

@@ -47,7 +47,7 @@ public static class BuildingModels
     /// <param name="id">The building's id, which tells houses apart by the colour of their roofs.</param>
     public static SceneObject Of(BuildingType type, int id = 1) => ModelOf(type, id).Create($"{type}Model");
 
-    public static Sprite Portrait(BuildingType type, int id = 1) => Portraits.Of(ModelOf(type, id).Body, Sitting.Building);
+    public static Sprite Portrait(BuildingType type, int id = 1) => Portraits.Of(ModelOf(type, id).Still, Sitting.Building);
 
     static Model ModelOf(BuildingType type, int id) => Looks[type][id % Looks[type].Length].Value;
 }

@@ -6,6 +6,7 @@ namespace Hearthmarch.Content.Models.World;
 public sealed class Model(Shape body, IEnumerable<Mover>? movers = null)
 {
     const float ShadedHeight = 1.2f;
+    const float BigPartRadius = 2;
 
     readonly Mover[] movers = [.. movers ?? []];
 
@@ -14,7 +15,23 @@ public sealed class Model(Shape body, IEnumerable<Mover>? movers = null)
     /// <summary>Off for what is carried about, as a moving shadow has to be drawn again in every frame.</summary>
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>For a picture: the body with the big parts that it is known by, such as sails, but no smoke or pennants.</summary>
+    public Mesh Still => LazyInitializer.EnsureInitialized(
+        ref field, () => movers.Where(mover => mover.Mesh.Bounds.Radius > BigPartRadius).Aggregate(Body, WithPart));
+
     public SceneObject Create(string name) => new SceneObject(name)
         .With(new MeshView { Mesh = Body, CastsShadow = CastsShadow })
         .With(movers.Select(mover => new MoverView(mover) { Mesh = mover.Mesh }));
+
+    static Mesh WithPart(Mesh whole, Mover part)
+    {
+        var place = part.PlaceAt(0);
+        var corners = part.Mesh.Vertices.Select(corner => corner with
+        {
+            Position = Vector3.Transform(corner.Position, place),
+            Normal = Vector3.TransformNormal(corner.Normal, place),
+        });
+        return new(
+            [.. whole.Vertices, .. corners], [.. whole.Indices, .. part.Mesh.Indices.Select(index => index + whole.Vertices.Length)]);
+    }
 }

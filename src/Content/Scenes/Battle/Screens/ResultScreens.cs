@@ -55,8 +55,7 @@ static class ResultScreens
         Ui.Column("Card", 26, rows).Padded(new Padding(56, 56, 56, 60)).On(Panels.Frame);
 
     static SceneObject Prize(string name, Sprite icon, out Label amount) =>
-        Ui.Portrait(name, icon, 220, Hue.Gold)
-            .With(Ui.Label("Amount", Fonts.Title).Wide(200).Pinned(Align.Bottom, 0, 26).Out(out amount));
+        Ui.Column(name, 4, Ui.Portrait("Picture", icon, 190, Hue.Gold), Ui.Label("Amount", Fonts.Heading).Wide(220).Out(out amount));
 
     static (LineTag Line, SceneObject Row, Label Number) Fallen(LineTag line) => (
         line,

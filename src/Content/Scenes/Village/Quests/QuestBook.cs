@@ -14,7 +14,7 @@ static class QuestBook
     const float Threshold = 3.5f;
 
     // At scale 1 the marker rings a building's zone and clears its price. At this one it shows the arrow's reach.
-    static readonly Vector3 WideRing = new(1.4f, 0.65f, 1.4f);
+    static readonly Vector3 WideRing = new(1.4f, 0.67f, 1.4f);
 
     static List<string> Lines => [.. Tables.Quests.Value.SelectMany(row => row.Dialog()).Select(line => line.Says)];
 

@@ -12,7 +12,7 @@ static class QuestSigns
     const float ArrowSize = 1.7f;
     const float ArrowLead = 3.3f;
     const float PinSize = 2;
-    const float PinHeight = 8;
+    const float PinHeight = 7.7f;
     const float RingScale = 1.45f;
 
     public static SceneObject Arrow(Transform hero)
