@@ -4,7 +4,7 @@ using Hearthmarch.Tests.Game.Battle;
 
 namespace Hearthmarch.Tests.Game.Analytics;
 
-/// <summary>What real play sends, in order. In the expected lines a # stands for a positive number and a * for anything.</summary>
+/// <summary>What real play sends, in order. In an expected line # is a positive number and * is anything.</summary>
 public sealed class PlayReportTests : BattleTest
 {
     [Fact]

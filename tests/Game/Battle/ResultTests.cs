@@ -25,9 +25,9 @@ public sealed class ResultTests : BattleTest
         var fallen = 9 - survivors.GetValueOrDefault(1);
         Assert.InRange(fallen, 1, 9);
         Assert.Equal(($"{fallen}", false), (Driver.TextOf("Losses/SwordMan/Count"), Driver.IsShown("Losses/Archer")));
-        Assert.Equal(
-            survivors.OrderBy(stack => stack.Key).Select(stack => $"{stack.Key} {(stack.Key == 1 ? "SwordMan" : "Knight")} {stack.Value}"),
-            Stacks);
+        Assert.All(
+            DataManager.Player.PrepareData.StackDatas.Stacks.Index(),
+            stack => Assert.Equal(survivors.GetValueOrDefault(stack.Index), stack.Item.Unit?.Count ?? 0));
     }
 
     [Theory]
@@ -64,6 +64,21 @@ public sealed class ResultTests : BattleTest
         var gold = Tables.BattleRewards.Value.Chapters[0].Levels[0].Reward.ResourceCosts[0].Amount;
         Assert.Equal((1, gold), (BattlesWon, Owned(ResourceType.Gold)));
         Assert.True(Driver.CanTap("BattleButton"));
+    }
+
+    [Fact]
+    public void Beyond_the_last_formation_the_last_is_fought_and_paid_again()
+    {
+        Start(Garrison.Quest(53).BattlesWon(57));
+        Driver.EnterBattle();
+        var last = Tables.Formations.Value.GetLevel(49)!.CountTotalEnemy();
+        Assert.Equal(("LEVEL 58", $"{last}"), (Driver.TextOf("Counters/Level"), Driver.TextOf("Enemies")));
+
+        Driver.Tap("Pvp1/Attack");
+        Driver.Battle.Armies.enemies.ForEach(enemy => enemy.TakeDamage(enemy.CurrentStat.Health));
+        Driver.Until(() => Driver.CanTap("Claim"));
+        var gold = Tables.BattleRewards.Value.Chapters[0].Levels[^1].Reward.ResourceCosts[0].Amount;
+        Assert.Equal((58, gold), (BattlesWon, Owned(ResourceType.Gold)));
     }
 
     [Fact]

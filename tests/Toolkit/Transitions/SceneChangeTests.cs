@@ -1,5 +1,5 @@
-using Hearthmarch.Engine.Navigation;
 using Hearthmarch.Content;
+using Hearthmarch.Engine.Navigation;
 using Hearthmarch.Toolkit.Scenes;
 using Kovra.Common;
 

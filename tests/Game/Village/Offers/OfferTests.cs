@@ -100,7 +100,8 @@ public sealed class OfferTests : VillageTest
     public void A_reward_zone_offers_its_ad_only_while_the_hero_is_in_it()
     {
         Start(Settled.HeroAt(ValleyPlan.Square));
-        var popup = Ui.Canvas("RewardZone", UiLayer.Popup, Ui.AdButton("Get", "GET").Pinned(Align.Top, 0, -600).Out(out Button get));
+        var button = Ui.AdButton("Get", "GET").Pinned(Align.Top, 0, -600).Out(out Button get);
+        var popup = Ui.Canvas("RewardZone", UiLayer.Popup, button);
         var zone = new SceneObject("Zone").At(ValleyPlan.Square + 3 * Vector3.UnitX).With(popup.Inactive()).With(
             new SphereCollider { Radius = 1, IsTrigger = true },
             new RewardItem { getRewardPopUp = popup.Add(new ResourceAdsController { get = get }) });
