@@ -3,6 +3,7 @@ using Hearthmarch.Content.Models.World;
 using Hearthmarch.Content.Scenes.Village;
 using Hearthmarch.Content.Skin;
 using Hearthmarch.Content.Tuning;
+using Hearthmarch.Game.Data;
 
 namespace Hearthmarch.Content;
 
@@ -20,7 +21,7 @@ public static class LaunchArt
         RaidScene.Cast,
         () => Enum.GetValues<NodeKind>().Select(kind => NodeModels.Of(kind)).ToList(),
         () => VillageLife.Ground.Value,
-        () => (Artwork.TappingHand, Artwork.QuestArrow, Artwork.QuestMarker, Artwork.JoystickRing, PopupArt.Skin().ToList()),
+        () => (Artwork.TappingHand, Artwork.QuestArrow, Artwork.QuestMarker, Artwork.JoystickRing),
     ];
 
     /// <summary>Call before the run exists, so that the work cannot touch it.</summary>
@@ -30,7 +31,7 @@ public static class LaunchArt
         foreach (var work in Work)
             _ = Task.Run(work);
 
-        // A first launch opens on the square; a later one is most likely near it.
-        _ = Task.Run(() => ValleyScenery.PrepareAround(ValleyPlan.Square));
+        // A first launch opens on the tower.
+        _ = Task.Run(() => ValleyScenery.PrepareAround(ValleyPlan.Buildings[BuildingsData.TowerCenterId].Place));
     }
 }

@@ -19,7 +19,7 @@ static class PopupArt
         new Lazy<object>(() => (Painted.Value, army.ConvertAll(each => LineLore.PictureOf(each.Line, each.CurrentLevel)))).Warm();
     }
 
-    public static IEnumerable<Sprite> Skin() => new[] { typeof(Panels), typeof(Icons) }
+    static IEnumerable<Sprite> Skin() => new[] { typeof(Panels), typeof(Icons) }
         .SelectMany(pictures => pictures.GetProperties())
         .Select(picture => picture.GetValue(null))
         .OfType<Sprite>()
