@@ -39,7 +39,7 @@ static class Camps
             Sack().Row(2, 0.7f, 0, 0.2f).At(-1.2f, 0.1f, 1.4f),
             Bale().Turn(15).At(-2.5f, 0.1f, 1.4f),
             Sack().At(2.6f, 0.1f, 1.5f)),
-        [Movers.Spinning(Sails().Tilt(-12).LitFromAbove(), new(0.7f, 4.9f, 1.65f),
+        [Movers.Spinning(Sails().Tilt(-12), new(0.7f, 4.9f, 1.65f),
             new(0, MathF.Sin(0.21f), MathF.Cos(0.21f)), 9)]);
 
     public static Model Quarry() => new(
