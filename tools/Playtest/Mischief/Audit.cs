@@ -8,8 +8,8 @@ namespace Hearthmarch.Playtest.Mischief;
 /// <summary>What must hold of the player's progress at every moment, whatever was tapped.</summary>
 static class Audit
 {
-    /// <summary>Ids and tags say "none" with -1, and the valley lies on both sides of the origin.</summary>
-    static readonly string[] SignedFields = ["Id", "Type", "Line", "Select", "Pos"];
+    // Ids and tags say "none" with -1, the valley lies round the origin, and a node's record keeps the whole of the last blow.
+    static readonly string[] SignedFields = ["Id", "Type", "Line", "Select", "Pos", "CurrentHp"];
 
     public static void Check()
     {
