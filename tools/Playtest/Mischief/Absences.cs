@@ -1,9 +1,18 @@
+using Hearthmarch.Game;
+using Hearthmarch.Game.Data;
+using Hearthmarch.Playtest.Bot;
+
 namespace Hearthmarch.Playtest.Mischief;
 
 /// <summary>The ways in which the monkey leaves the game and comes back.</summary>
 sealed class Absences(Driver driver, Whim whim)
 {
     const float LongestAbsence = 3 * 60 * 60;
+
+    static string Holdings =>
+        $"quest {Ledger.Quest.CurrentQuest}, {Ledger.BattlesWon} battles won, hero level {Ledger.HeroLevel}, "
+        + $"wallet {string.Join(' ', DataManager.Player.CurrencyData.Currencies.Select(currency => currency.Amount))}, "
+        + $"soldiers {string.Join(' ', MilitariesData.MilitaryHouses.Select(Ledger.Soldiers))}";
 
     /// <summary>Frames go on behind another window; a minimised game stands still while the wall clock runs.</summary>
     public string Pause()
@@ -20,7 +29,15 @@ sealed class Absences(Driver driver, Whim whim)
         return $"{(isMinimised ? "minimise" : "look away")} for {seconds:F1} s";
     }
 
-    public string Quit() => $"quit for {Relaunch():F0} s";
+    /// <summary>Fails when that costs or gains the player anything.</summary>
+    public string Quit()
+    {
+        var before = Stage.IsLoaded(SceneNames.GamePlay) && Ledger.Quest.IsCutSceneComplete ? Holdings : null;
+        var seconds = Relaunch();
+        if (before is not null && Holdings != before)
+            throw new PlaytestException($"The player quit with {before} and came back to {Holdings}.");
+        return $"quit for {seconds:F0} s";
+    }
 
     /// <summary>Whatever the game writes on its way out is undone, as if it had had no warning.</summary>
     public string Kill()

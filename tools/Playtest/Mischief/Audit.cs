@@ -1,6 +1,8 @@
 using System.Text.Json;
+using Hearthmarch.Content.Tuning;
 using Hearthmarch.Game;
 using Hearthmarch.Game.Data;
+using Hearthmarch.Playtest.Bot;
 using Kovra.Common;
 
 namespace Hearthmarch.Playtest.Mischief;
@@ -14,7 +16,7 @@ static class Audit
     public static void Check()
     {
         if (Stage.IsLoaded(SceneNames.GamePlay) && Faults(DataManager.Player).FirstOrDefault() is { } fault)
-            throw new PlaytestException($"The save is unsound: {fault}.");
+            throw new PlaytestException($"The game is unsound: {fault}.");
     }
 
     static IEnumerable<string> Faults(LocalData save)
@@ -28,6 +30,10 @@ static class Audit
             yield return "more farmers work than the village has room for";
         if (save.FarmBuildingsData.FarmBuildingDatas.Find(camp => camp.CurrentFarmerNumber > camp.CurrentMaxSlot) is { } crowded)
             yield return $"camp {crowded.Id} has more farmers than places";
+        if (Ledger.Buildings.FirstOrDefault(building => Tables.Buildings.Value.GetLevel(building.Id, building.Level) is null) is { } tall)
+            yield return $"building {tall.Id} is past its top level";
+        if (Stage.Scenes.CountBy(scene => scene.Name).FirstOrDefault(copies => copies.Value > 1).Key is { } twice)
+            yield return $"{twice} is open twice";
     }
 
     /// <summary>The path to the first amount below zero, and the amount.</summary>

@@ -3,7 +3,14 @@ namespace Hearthmarch.Playtest.Mischief;
 /// <summary>What the monkey does to the screen and the keys. Each antic tells what it came to.</summary>
 sealed class Fingers(Driver driver, Whim whim)
 {
-    const int SettingsOdds = 12;
+    // Always within reach, these would keep the monkey from everything that has to be walked to.
+    static readonly Dictionary<string, int> RarerButtons = new()
+    {
+        ["SettingsButton"] = 12,
+        ["FarmersButton"] = 5,
+        ["TrainButton"] = 4,
+        ["BattleButton"] = 3,
+    };
 
     public string TapAnywhere()
     {
@@ -96,8 +103,7 @@ sealed class Fingers(Driver driver, Whim whim)
     {
         foreach (var widget in whim.Shuffled(Stage.FindAll<T>().OfType<Component>()))
         {
-            // Always within reach and full of buttons, the settings would otherwise take most of the time.
-            if (widget.Object.Name == "SettingsButton" && !whim.OneIn(SettingsOdds))
+            if (!whim.OneIn(RarerButtons.GetValueOrDefault(widget.Object.Name, 1)))
                 continue;
             if (widget.Transform is AnchoredRect rect && HitTest.Reach<T>(rect) is { } pixel)
                 return (widget.Object.Path, pixel);

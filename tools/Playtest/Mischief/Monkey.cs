@@ -9,7 +9,7 @@ namespace Hearthmarch.Playtest.Mischief;
 /// </summary>
 public sealed class Monkey
 {
-    const double SecondsBetweenWaysHome = 180;
+    const double SecondsBetweenWaysHome = 120;
     const int AnticsRemembered = 15;
 
     readonly Driver driver;

@@ -13,11 +13,15 @@ static class MonkeyVerb
     static readonly Option<int> Minutes = new("--minutes") { Description = "Of game time.", HelpName = "M", Required = true };
     static readonly Option<string?> Folder = new("--data-dir") { Description = "Plays on from the save there.", HelpName = "D" };
     static readonly Option<bool> Memory = new("--memory") { Description = "Never relaunches, and fails when memory grows." };
+    static readonly Option<bool> Offline = new("--offline") { Description = "Plays with the services out of reach." };
     static readonly Option<bool> Verbose = new("--verbose") { Description = "Prints every antic." };
 
     public static Command Create()
     {
-        Command verb = new("monkey", "Taps, drags, pauses and relaunches at random.") { Seed, Minutes, Folder, Memory, Verbose };
+        Command verb = new("monkey", "Taps, drags, pauses and relaunches at random.")
+        {
+            Seed, Minutes, Folder, Memory, Offline, Verbose,
+        };
         verb.SetAction(Play);
         return verb;
     }
@@ -25,7 +29,7 @@ static class MonkeyVerb
     static void Play(ParseResult given)
     {
         var game = RealGame.Settings() with { Seed = given.GetValue(Seed), DataFolder = given.GetValue(Folder) };
-        using var driver = new Driver(game with { StartTime = game.StartTime + AfterTheBot });
+        using var driver = new Driver(game with { StartTime = game.StartTime + AfterTheBot, Offline = given.GetValue(Offline) });
         var monkey = new Monkey(driver, relaunches: !given.GetValue(Memory));
         if (given.GetValue(Verbose))
             monkey.Acted += Console.WriteLine;
