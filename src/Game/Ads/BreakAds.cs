@@ -50,7 +50,7 @@ public sealed class BreakAds
                 continue;
             if (IsCoolingDown(gate))
                 yield return Wait.Seconds(PollSeconds);
-            else
+            else if (IsPve.Value)
                 Announce(gate);
         }
     }

@@ -86,7 +86,7 @@ public sealed class UiController : Component
 
     public async Task OnLoadSceneBattle()
     {
-        if (isStartBattle)
+        if (isStartBattle || Player.IsShowPopUp)
             return;
 
         isStartBattle = true;
@@ -114,9 +114,9 @@ public sealed class UiController : Component
 
     protected override void OnDestroy() => subscriptions.Clear();
 
-    static bool ClaimPopup(string buttonName)
+    bool ClaimPopup(string buttonName)
     {
-        if (!PopupScreen.TryClaim())
+        if (isStartBattle || !PopupScreen.TryClaim())
             return false;
         ReportClick(buttonName);
         return true;

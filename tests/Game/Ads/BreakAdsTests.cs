@@ -62,6 +62,14 @@ public sealed class BreakAdsTests : DrivenTest
     }
 
     [Fact]
+    public void No_break_is_announced_over_a_battle()
+    {
+        Shared.IsPve.Value = false;
+
+        Assert.False(Driver.TryUntil(() => Driver.IsShown(Panel), 300));
+    }
+
+    [Fact]
     public void No_break_follows_a_rewarded_ad_within_half_a_minute()
     {
         (Shared.TimeInterLoop.Value, Shared.BreakAds.Value) = (1, false);

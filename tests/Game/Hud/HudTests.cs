@@ -16,6 +16,22 @@ public sealed class HudTests : VillageTest
     static bool IsSpotlit => FocusTutManager.Instance!.IsBlocking;
 
     [Theory]
+    [InlineData("BattleButton", "FarmersButton", SceneNames.Battle)]
+    [InlineData("FarmersButton", "BattleButton", SceneNames.FarmerTask)]
+    public void Of_two_buttons_tapped_in_one_frame_only_the_first_opens(string first, string second, string opened)
+    {
+        Start(Settled);
+        var pixel = Driver.Widget(first).Rect.ScreenBounds.Center;
+
+        InputQueue.Press(pixel);
+        InputQueue.Release(pixel);
+        Driver.Tap(second);
+        Driver.StepSeconds(4);
+
+        Assert.Equal([SceneNames.GamePlay, opened], Stage.Scenes.Select(scene => scene.Name));
+    }
+
+    [Theory]
     [InlineData(3, 0)]
     [InlineData(4, 1)]
     [InlineData(5, 2)]

@@ -1,4 +1,5 @@
 using Hearthmarch.Engine.Physics;
+using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Tutorial;
 
@@ -10,9 +11,12 @@ public sealed class HeroUpgradeShow : Component, ITriggerListener
     readonly ZoneScene screen = new(SceneNames.HeroUpgrade);
     bool isPlayerInside;
 
+    // Whatever covers the joystick also stops a hero who was only passing through.
+    static bool IsVillageCovered => DataManager.Player.IsShowPopUp || DataManager.Player.IsPvp || Stage.IsLoaded(SceneNames.Clouds);
+
     public void OnVisitorStay(Collider visitor)
     {
-        if (isPlayerInside || !visitor.IsPlayerStandingStill)
+        if (isPlayerInside || !visitor.IsPlayerStandingStill || IsVillageCovered)
             return;
 
         isPlayerInside = true;

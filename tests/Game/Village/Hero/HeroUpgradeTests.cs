@@ -17,6 +17,23 @@ public sealed class HeroUpgradeTests : VillageTest
     static PreparedSave Near => Settled.HeroAt(Zone - 3 * Vector3.UnitZ);
 
     [Theory]
+    [InlineData("SettingsButton", SceneNames.Setting)]
+    [InlineData("BattleButton", SceneNames.Battle)]
+    public void The_screen_does_not_open_over_what_stopped_a_passing_hero(string button, string scene)
+    {
+        Start(Near);
+        var hero = Driver.AwaitHero().Transform;
+        InputQueue.KeyDown(Key.Up);
+        Driver.Until(() => Vector3.Distance(hero.Position, Zone) < 1);
+
+        Driver.Tap(button);
+        Driver.StepSeconds(2);
+
+        Assert.InRange(Vector3.Distance(hero.Position, Zone), 0, Plot.ZoneRadius);
+        Assert.Equal((true, false), (Stage.IsLoaded(scene), IsOpen));
+    }
+
+    [Theory]
     [InlineData(1, 1, 2)]
     [InlineData(1, 2, null)]
     [InlineData(4, 2, 3)]
