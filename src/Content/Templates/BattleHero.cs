@@ -21,7 +21,7 @@ public static class BattleHero
         {
             joystick = joystick,
             ConfigSO = Tables.BattleHero.Value,
-            targetLayerMask = LayerMask.Of(Layers.Enemy),
+            Search = { targetLayerMask = LayerMask.Of(Layers.Enemy) },
             animator = figure.Animator,
             animStateConfigs = figure.AnimStates,
             TargetPoint = chest,

@@ -53,7 +53,7 @@ public static class SoldierTemplates
         var unit = figure.AddRules(FamilyOf(line, config.Configs[level - 1].BaseStat, own));
         (unit.Team, unit.Line, unit.CurrentLevel, unit.ConfigSO) = (isEnemy ? 1 : 0, line, level, config);
         (unit.UnitClass, unit.Sub) = (config.MainClass, line == LineTag.BattleElephant ? SubClassTag.BattleElephant : default);
-        (unit.findTargetBoxSize, unit.targetLayerMask) = (SearchBox, LayerMask.Of(foes));
+        (unit.Search.findTargetBoxSize, unit.Search.targetLayerMask) = (SearchBox, LayerMask.Of(foes));
         (unit.animator, unit.animStateConfigs) = (figure.Animator, figure.AnimStates);
         (unit.parTrans, unit.spawnProjectilePoint) = (chest, figure.Muzzle);
         unit.weapon = config.TargetType == DamageTypeByTarget.AOE ? Trample(figure, config) : figure.AddWeapon(chest);

@@ -87,7 +87,7 @@ public sealed class ReserveFamilyTests : ArenaTest
         unit.ConfigSO = Tables.Units.Value.First(config => config.MilitaryType == BuildingUnitMapper.ConvertLineToBuilding(line));
         (unit.Line, unit.weapon, unit.spawnProjectilePoint) = (line, figure.AddWeapon(chest), figure.Muzzle);
         (unit.animator, unit.animStateConfigs) = (figure.Animator, figure.AnimStates);
-        (unit.findTargetBoxSize, unit.targetLayerMask) = (new(10, 4, 10), LayerMask.Of(Layers.Enemy));
+        (unit.Search.findTargetBoxSize, unit.Search.targetLayerMask) = (new(10, 4, 10), LayerMask.Of(Layers.Enemy));
         Stage.Place(figure.Object.At(Arena.At(0, 0)));
         unit.ResetUnit();
         (unit as DefenderUnit)?.SetDefaultPos();

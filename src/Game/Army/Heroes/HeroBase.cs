@@ -18,6 +18,9 @@ public abstract class HeroBase : UnitBase
 
     protected bool IsMoving => MoveVector != default;
 
+    /// <summary>How fast he turns toward what he strikes.</summary>
+    protected virtual float FacingRate => smoothRotateSpeed;
+
     public override void OnAttackAnimEnd()
     {
         base.OnAttackAnimEnd();
@@ -40,7 +43,7 @@ public abstract class HeroBase : UnitBase
         Transform.LocalPosition += direction * CurrentStat.MovementSpeed * GameTime.Delta;
     }
 
-    protected override void HandleRunning()
+    protected void HandleRunning()
     {
         if (!IsMoving)
         {
@@ -64,14 +67,34 @@ public abstract class HeroBase : UnitBase
         return true;
     }
 
-    protected void TurnAlong(Vector3 direction, float rate)
+    protected virtual void EnterAttack()
     {
-        if (direction.Flat() == default)
+        if (CurrentTarget is null)
             return;
 
-        var goal = Rotations.Look(direction.Flat());
-        Transform.LocalRotation = Rotations.Slerp(Transform.LocalRotation, goal, GameTime.Delta * rate);
+        isAttacking = true;
+        CurrentTarget.Attackers.RegisterAttacker();
+        Halt();
+        FollowTargetHandle();
     }
+
+    protected void InterruptAttack()
+    {
+        if (!isAttacking)
+            return;
+
+        isAttacking = false;
+        AnimCtrl.Clear();
+        SetRunning(true);
+    }
+
+    protected override void FollowTargetHandle()
+    {
+        if (CurrentTarget is { } target)
+            Face(target);
+    }
+
+    protected void Face(Component other) => TurnAlong(other.Transform.Position - Transform.Position, FacingRate);
 
     protected override void Die()
     {
@@ -93,5 +116,14 @@ public abstract class HeroBase : UnitBase
         SetBodyPresent(true);
         ChangeState(UnitState.Idle);
         return true;
+    }
+
+    void TurnAlong(Vector3 direction, float rate)
+    {
+        if (direction.Flat() == default)
+            return;
+
+        var goal = Rotations.Look(direction.Flat());
+        Transform.LocalRotation = Rotations.Slerp(Transform.LocalRotation, goal, GameTime.Delta * rate);
     }
 }

@@ -9,7 +9,6 @@ namespace Hearthmarch.Game.Army;
 public sealed class HeroPVP : HeroBase
 {
     const float ReviveSeconds = 5;
-    const float FacingRate = 300;
     const int SecondChapterLooks = 3;
 
     static readonly Vector3 RevivePlace = new(0, 0, -20);
@@ -20,6 +19,8 @@ public sealed class HeroPVP : HeroBase
     public required SkinnedView horseCurrentMesh { get; init; }
 
     public bool isLose { get; private set; }
+
+    protected override float FacingRate => 300;
 
     public void LoseBattle()
     {
@@ -97,12 +98,6 @@ public sealed class HeroPVP : HeroBase
     {
         if (!isAttacking && CanAttack())
             EnterAttack();
-    }
-
-    protected override void FollowTargetHandle()
-    {
-        if (CurrentTarget is { } target)
-            TurnAlong(target.Transform.Position - Transform.Position, FacingRate);
     }
 
     protected override void ShowHit() => CombatFeedback.Hit(this, EffectId.EnemyHit);

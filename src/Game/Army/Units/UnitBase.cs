@@ -12,44 +12,22 @@ namespace Hearthmarch.Game.Army;
 /// Every fighting figure: soldiers, heroes and animals. It supplies the steps (set up, aim, move, strike, suffer, die),
 /// and each family puts them together in its <see cref="OnUpdate"/>.
 /// </summary>
-public abstract class UnitBase : UnitBody, IFallenUnit
+public abstract class UnitBase : Combatant
 {
     const float DistanceWithoutTarget = 100;
     const float ShortestMove = 0.1f;
-    const float LieSeconds = 1;
-    const float SinkSeconds = 0.5f;
-    const float SunkHeight = -2;
 
     protected bool isAttacking;
-    protected bool isSetupDone;
     protected bool isStartBattle;
 
     /// <summary>Seconds since the last attack began.</summary>
     protected float lastAttackTime;
-    protected float targetUpdateTimer;
-
-    Stats? currentStat;
-    StatRoll? roll;
-    Tween? sinking;
 
     public enum UnitState
     {
         Idle, MovingToTarget, MovingToDefault, Attacking, Defend, Normal, Walk,
         Relax, Escaping, Roaming, Regen, Revive, Farming, Running,
     }
-
-    /// <summary>0 is the player's side.</summary>
-    public int Team { get; set; }
-
-    public int CurrentLevel { get; set; } = 1;
-
-    public MainClassTag UnitClass { get; set; }
-
-    public LineTag Line { get; set; }
-
-    public SubClassTag Sub { get; set; }
-
-    public UnitConfigSO? ConfigSO { get; set; }
 
     public WeaponBase? weapon { get; set; }
 
@@ -61,30 +39,11 @@ public abstract class UnitBase : UnitBody, IFallenUnit
 
     public float minAttackRange { get; init; }
 
-    public float targetUpdateInterval { get; init; } = 0.2f;
+    public UnitSearch Search => field ??= new(this);
 
-    /// <summary>The half extents of the search box.</summary>
-    public Vector3 findTargetBoxSize { get; set; } = new(5, 2, 5);
-
-    public LayerMask targetLayerMask { get; set; }
-
-    public int maxAttackers { get; init; } = 4;
-
-    public bool isEnemy => Team != 0;
+    public AttackerPlaces Attackers { get; } = new();
 
     public UnitState currentState { get; private set; }
-
-    /// <summary>The configured record, shared and never changed. Its health is the bar's full length.</summary>
-    public Stats BaseStat { get => field ?? throw NotSetUp(); protected set; }
-
-    /// <summary>The unit's own copy, changed by buffs, damage and healing.</summary>
-    public Stats CurrentStat { get => currentStat ?? throw NotSetUp(); protected set => currentStat = value; }
-
-    public bool HasStats => currentStat is not null;
-
-    public bool IsDead => currentStat is { Health: <= 0 };
-
-    public float HealthFraction => CurrentStat.Health / BaseStat.Health;
 
     public UnitBase? CurrentTarget
     {
@@ -96,33 +55,16 @@ public abstract class UnitBase : UnitBody, IFallenUnit
         }
     }
 
-    /// <summary>How many attackers are engaged on this unit.</summary>
-    public int AttackerCount { get; private set; }
-
-    /// <summary>The formation stack that it belongs to.</summary>
-    public int StackIndex { get; set; }
-
-    /// <summary>Its place in the barracks yard.</summary>
-    public Transform? CurrentSlot { get; internal set; }
-
-    public string PoolKey { get; private set; } = "";
-
-    public bool IsInPool { get; set; }
-
     [MemberNotNullWhen(true, nameof(CurrentTarget))]
     protected bool HasLivingTarget => CurrentTarget is { IsDead: false };
 
     protected bool IsTargetInRange => GetDistanceToTarget() <= CurrentStat.AttackRange;
 
-    protected Stats ConfiguredStats => ConfigSO?.GetConfigByLevel(CurrentLevel)?.BaseStat
-        ?? throw new InvalidOperationException($"{this} has no stats for level {CurrentLevel}.");
+    /// <summary>False for those who live in the village, and must not stop when a battle ends.</summary>
+    protected virtual bool CheersVictory => true;
 
     /// <summary>The unit whose body a collider is, if any.</summary>
     public static UnitBase? Of(Collider collider) => collider.Object.Get<UnitBase>();
-
-    public void SetPoolKey(string key) => PoolKey = key;
-
-    public void OnSpawnFromPool() => IsInPool = false;
 
     /// <summary>Makes the unit fresh for a fight. Spawners call it after placing the unit.</summary>
     public virtual void ResetUnit()
@@ -159,10 +101,8 @@ public abstract class UnitBase : UnitBody, IFallenUnit
         isSetupDone = false;
         Agent.Enabled = false;
         CurrentTarget = null;
-        AttackerCount = 0;
+        Attackers.Clear();
     }
-
-    public void ModifyStats(Stats additionalStats) => CurrentStat.ApplyStats(additionalStats);
 
     public virtual void TakeDamage(float damage)
     {
@@ -177,23 +117,8 @@ public abstract class UnitBase : UnitBody, IFallenUnit
         SetBodyPresent(false);
     }
 
-    /// <summary>Gives health back, up to the base health, and says whether there was any to give. It never takes any away.</summary>
-    public bool Heal(float amount)
-    {
-        if (HealthFraction >= 1 || amount <= 0)
-            return false;
-
-        CurrentStat.Health = MathF.Min(CurrentStat.Health + amount, BaseStat.Health);
-        ShowHealth(HealthFraction);
-        return true;
-    }
-
     public float GetDistanceToTarget() =>
         CurrentTarget is { } target ? Vector3.Distance(Transform.Position, target.Transform.Position) : DistanceWithoutTarget;
-
-    public void RegisterAttacker() => AttackerCount++;
-
-    public void UnregisterAttacker() => AttackerCount = Math.Max(AttackerCount - 1, 0);
 
     /// <summary>The hit frame of a melee attack.</summary>
     public virtual void DealDamage()
@@ -227,27 +152,22 @@ public abstract class UnitBase : UnitBody, IFallenUnit
         if (!isAttacking)
             return;
 
-        CurrentTarget?.UnregisterAttacker();
+        CurrentTarget?.Attackers.UnregisterAttacker();
         isAttacking = false;
         Agent.IsStopped = false;
     }
 
-    protected internal bool IsTargetAvailable(UnitBase? target) =>
-        target is { IsDead: false } && target.Team != Team && target.AttackerCount < target.maxAttackers;
-
     protected override void OnEnable()
     {
         base.OnEnable();
-        EventManager.RegisterEvent(GameEvents.AnimEndBattle, WinBattle);
+        if (CheersVictory)
+            EventManager.RegisterEvent(GameEvents.AnimEndBattle, WinBattle);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         EventManager.UnRegisterEvent(GameEvents.AnimEndBattle, WinBattle);
-
-        // A body parked before it has sunk must not sink, or die again, in its next life.
-        sinking?.Kill();
     }
 
     protected sealed override void OnUpdateEvent() => OnUpdate();
@@ -260,28 +180,11 @@ public abstract class UnitBase : UnitBody, IFallenUnit
 
     protected virtual void HandleIdle() => SetRunning(false);
 
-    protected virtual void HandleRunning() { }
-
-    protected virtual void HandleRelax() => FadeTo(AnimState.Relax);
-
     protected abstract void AttackHandle();
 
     protected virtual void OnTargetChanged(UnitBase? newTarget) { }
 
     protected virtual void InitDefault() => ChangeState(UnitState.Idle);
-
-    protected virtual void SetupBaseStats()
-    {
-        UseStats(ConfiguredStats);
-        roll ??= new StatRoll(BaseStat);
-        (CurrentStat.AttackRange, CurrentStat.AtkCooldown) = (roll.AttackRange, roll.AtkCooldown);
-        (Agent.Speed, Agent.StoppingDistance) = (CurrentStat.MovementSpeed, CurrentStat.AttackRange);
-        if (!isEnemy)
-            LineBuffs.Apply(Line, BaseStat, CurrentStat);
-    }
-
-    /// <summary>Takes a configured record as it stands, with no roll and no buff.</summary>
-    protected void UseStats(Stats stats) => (BaseStat, CurrentStat, isSetupDone) = (stats, stats.Clone(), true);
 
     /// <summary>What every kind of reset begins with.</summary>
     protected void Prepare()
@@ -294,34 +197,12 @@ public abstract class UnitBase : UnitBody, IFallenUnit
 
     protected void ChangeState(UnitState newState) => currentState = newState;
 
-    protected virtual UnitBase? FindClosestTarget() => UnitSearch.ClosestTarget(this);
-
-    /// <summary>Counts the frame toward the next target search, and says whether one is due.</summary>
-    protected bool IsTargetSearchDue()
-    {
-        targetUpdateTimer += GameTime.Delta;
-        if (targetUpdateTimer < targetUpdateInterval)
-            return false;
-
-        targetUpdateTimer = 0;
-        return true;
-    }
-
-    /// <summary>Whether a unit stands in the close box, which is half the search box in every axis.</summary>
-    protected bool IsTargetInBox(UnitBase? target) => target is not null
-        && Vector3.LessThanOrEqualAll(Vector3.Abs(Transform.ToLocal(target.Transform.Position)), findTargetBoxSize / 2);
+    protected virtual UnitBase? FindClosestTarget() => Search.ClosestTarget();
 
     protected void ClearCurrentTarget()
     {
-        CurrentTarget?.UnregisterAttacker();
+        CurrentTarget?.Attackers.UnregisterAttacker();
         CurrentTarget = null;
-    }
-
-    protected void HandleNoTarget()
-    {
-        ClearCurrentTarget();
-        Halt();
-        ChangeState(UnitState.Idle);
     }
 
     protected virtual void MoveHandle(Vector3 destination)
@@ -338,7 +219,7 @@ public abstract class UnitBase : UnitBody, IFallenUnit
     protected virtual void FollowTargetHandle()
     {
         if (CurrentTarget?.Transform.Position - Transform.Position is { } offset && offset.Length() >= ShortestMove)
-            Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, Rotations.Look(offset.Flat()), Agent.TurnSpeed * GameTime.Delta);
+            TurnToward(offset);
     }
 
     /// <summary>A point from which the target is just within range.</summary>
@@ -368,27 +249,6 @@ public abstract class UnitBase : UnitBody, IFallenUnit
         TriggerAttack();
     }
 
-    protected virtual void EnterAttack()
-    {
-        if (CurrentTarget is null)
-            return;
-
-        isAttacking = true;
-        CurrentTarget.RegisterAttacker();
-        Halt();
-        FollowTargetHandle();
-    }
-
-    protected virtual void InterruptAttack()
-    {
-        if (!isAttacking)
-            return;
-
-        isAttacking = false;
-        AnimCtrl.Clear();
-        SetRunning(true);
-    }
-
     /// <summary>The effect and sound of being hit.</summary>
     protected virtual void ShowHit() => CombatFeedback.Hit(this);
 
@@ -397,8 +257,7 @@ public abstract class UnitBase : UnitBody, IFallenUnit
         SetDead();
         CombatFeedback.Death(this);
         OnRemove();
-        sinking = Tween.After(LieSeconds, () => sinking = Transform.MoveYTo(SunkHeight, SinkSeconds).On(Clock.Real)
-            .OnComplete(() => EventManager.TriggerEvent(GameEvents.UnitDie, this)));
+        Sink(then: () => EventManager.TriggerEvent(GameEvents.UnitDie, this));
     }
 
     protected void SetDead()
@@ -419,15 +278,4 @@ public abstract class UnitBase : UnitBody, IFallenUnit
         AnimCtrl.Play(attack, 0, forceRestart: true);
         lastAttackTime = 0;
     }
-
-    void Halt()
-    {
-        if (!CanUseAgent())
-            return;
-
-        Agent.ResetPath();
-        (Agent.IsStopped, Agent.Avoids) = (true, false);
-    }
-
-    InvalidOperationException NotSetUp() => new($"{this} has not been set up.");
 }

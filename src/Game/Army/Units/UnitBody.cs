@@ -1,14 +1,20 @@
 using Hearthmarch.Engine.Animation;
 using Hearthmarch.Engine.Navigation;
 using Hearthmarch.Engine.Physics;
+using Hearthmarch.Engine.Tweens;
 using Hearthmarch.Game.Events;
 
 namespace Hearthmarch.Game.Army;
 
-/// <summary>The bodily side of a unit: its animation, health bar, collider and agent. It knows nothing of fighting.</summary>
+/// <summary>The bodily side of a unit: its animation, health bar, collider, agent and place in the pool. It knows nothing of fighting.</summary>
 public abstract class UnitBody : BaseEventBehaviour
 {
     const float CrossFade = 0.1f;
+    const float LieSeconds = 1;
+    const float SinkSeconds = 0.5f;
+    const float SunkHeight = -2;
+
+    Tween? sinking;
 
     public Animator? animator { get; set; }
 
@@ -22,11 +28,19 @@ public abstract class UnitBody : BaseEventBehaviour
     /// <summary>Where the unit is hit.</summary>
     public required Transform TargetPoint { get; init; }
 
+    public string PoolKey { get; private set; } = "";
+
+    public bool IsInPool { get; set; }
+
     public NavAgent Agent => field ??= Object.Require<NavAgent>();
 
     public Collider colider => field ??= Object.Require<Collider>();
 
     protected RandomAnimController AnimCtrl => field ??= new RandomAnimController(animator, animStateConfigs);
+
+    public void SetPoolKey(string key) => PoolKey = key;
+
+    public void OnSpawnFromPool() => IsInPool = false;
 
     protected override void OnEnable()
     {
@@ -39,6 +53,9 @@ public abstract class UnitBody : BaseEventBehaviour
     {
         base.OnDisable();
         AnimCtrl.Clear();
+
+        // A body parked before it has sunk must not sink, or die again, in its next life.
+        sinking?.Kill();
     }
 
     protected void SetRunning(bool isRunning) => FadeTo(isRunning ? AnimState.Run : AnimState.Idle);
@@ -52,6 +69,18 @@ public abstract class UnitBody : BaseEventBehaviour
         if (CanUseAgent())
             Agent.ResetPath();
     }
+
+    protected void Halt()
+    {
+        if (!CanUseAgent())
+            return;
+
+        Agent.ResetPath();
+        (Agent.IsStopped, Agent.Avoids) = (true, false);
+    }
+
+    protected void TurnToward(Vector3 direction) => Transform.Rotation =
+        Rotations.TurnTowards(Transform.Rotation, Rotations.Look(direction.Flat()), Agent.TurnSpeed * GameTime.Delta);
 
     protected void ShowHealth(float fraction)
     {
@@ -73,6 +102,10 @@ public abstract class UnitBody : BaseEventBehaviour
         if (present)
             ShowHealth(1);
     }
+
+    /// <summary>Lies for a moment, and then sinks into the ground.</summary>
+    protected void Sink(Action then) => sinking = Tween.After(
+        LieSeconds, () => sinking = Transform.MoveYTo(SunkHeight, SinkSeconds).On(Clock.Real).OnComplete(then));
 
     protected void SetVisible(bool visible)
     {

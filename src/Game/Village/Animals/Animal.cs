@@ -38,6 +38,8 @@ public sealed class Animal : RoamingUnit
     /// <summary>Seconds that it must get its breath back before it can flee again.</summary>
     public float postEscapeWaitTime { get; init; } = 3;
 
+    protected override bool CheersVictory => false;
+
     public override void TakeDamage(float damage)
     {
         base.TakeDamage(damage);
@@ -58,12 +60,6 @@ public sealed class Animal : RoamingUnit
         Call(AnimalSoundId.Death);
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        EventManager.UnRegisterEvent(GameEvents.AnimEndBattle, WinBattle);
-    }
-
     protected override void OnUpdate()
     {
         if (IsDead)
@@ -72,7 +68,7 @@ public sealed class Animal : RoamingUnit
         CooldownAttack();
         if (regeneration.IsDue(this))
             Heal(regenHpValue);
-        if (IsTargetSearchDue())
+        if (Search.IsDue())
             Notice(FindClosestTarget());
 
         timeSinceTargetSpotted += GameTime.Delta;
@@ -153,7 +149,7 @@ public sealed class Animal : RoamingUnit
 
     void CloseIn()
     {
-        if (CurrentTarget is not { } target || !IsTargetInBox(target))
+        if (CurrentTarget is not { } target || !Search.IsTargetInBox(target))
         {
             CurrentTarget = null;
             StopWalking();

@@ -56,7 +56,7 @@ public abstract class RoamingUnit : UnitBase
         SetRunning(Agent.DesiredVelocity != default);
     }
 
-    protected override void HandleRelax()
+    protected void HandleRelax()
     {
         HandleIdle();
         if (Agent.RemainingDistance > Agent.StoppingDistance)

@@ -33,10 +33,7 @@ public sealed class HeroPVE : HeroBase
 
     public required Toolbelt tool { get; init; }
 
-    /// <summary>The trail of the speed buff.</summary>
-    public required ParticleEmitter speedUp { get; init; }
-
-    public required ParticleEmitter foodStep { get; init; }
+    public required HeroTrails Trails { get; init; }
 
     public ResourceBase? currentResource { get; private set; }
 
@@ -45,6 +42,8 @@ public sealed class HeroPVE : HeroBase
     public bool isBusyFighting => isAttacking || CurrentTarget is Animal { animalTag: AnimalTag.Predator };
 
     public bool isCanFarming => farmingTimer >= CurrentStat.AtkCooldown;
+
+    protected override bool CheersVictory => false;
 
     HeroStatConfigPve LevelConfig => config.GetConfigByLevel(CurrentLevel)
         ?? throw new InvalidOperationException($"The village hero has no level {CurrentLevel}.");
@@ -92,12 +91,6 @@ public sealed class HeroPVE : HeroBase
 
     public void SetRunningHero(bool isRunning) => SetRunning(isRunning);
 
-    public void PlayFootStep()
-    {
-        if (!foodStep.IsPlaying)
-            foodStep.Play();
-    }
-
     public override void TakeDamage(float damage)
     {
         base.TakeDamage(damage);
@@ -120,12 +113,6 @@ public sealed class HeroPVE : HeroBase
             .On<bool>(GameEvents.OnChangeOutLine, HideOutLine);
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        EventManager.UnRegisterEvent(GameEvents.AnimEndBattle, WinBattle);
-    }
-
     protected override void OnDestroy()
     {
         base.OnDestroy();
@@ -136,7 +123,7 @@ public sealed class HeroPVE : HeroBase
 
     protected override void OnUpdate()
     {
-        UpdateTrail();
+        Trails.ShowSpeed(IsMoving && Has(BuffType.SpeedUp));
         if (IsDead)
         {
             if (RevivesAfter(ReviveSeconds, RevivePlace))
@@ -207,12 +194,6 @@ public sealed class HeroPVE : HeroBase
         lastAttackTime = 0;
     }
 
-    protected override void FollowTargetHandle()
-    {
-        if (CurrentTarget is { } target)
-            Face(target);
-    }
-
     static bool Has(BuffType buff) => DataManager.Player.CharacterData.GetBuff(buff).IsActive;
 
     void UpdateTimers()
@@ -220,15 +201,6 @@ public sealed class HeroPVE : HeroBase
         CooldownAttack();
         farmingTimer += GameTime.Delta;
         findAnimalTime += GameTime.Delta;
-    }
-
-    void UpdateTrail()
-    {
-        var shown = IsMoving && Has(BuffType.SpeedUp);
-        if (shown && !speedUp.IsPlaying)
-            speedUp.Play();
-        else if (!shown && speedUp.IsPlaying)
-            speedUp.Clear();
     }
 
     void LookForQuarry()
@@ -272,6 +244,4 @@ public sealed class HeroPVE : HeroBase
         animator?.Trigger(Toolbelt.StrokeFor(resource));
         EventManager.TriggerEvent(GameEvents.OnItemCollected, resource);
     }
-
-    void Face(Component other) => TurnAlong(other.Transform.Position - Transform.Position, smoothRotateSpeed);
 }

@@ -50,9 +50,12 @@ static class VillageAnimals
             EscapeSpeed = species.RunSpeed,
             roamBoxSize = new(species.Territory, 0, species.Territory),
             roamWaitTime = species.RestSeconds * float.Lerp(0.7f, 1.3f, Scatter.At(home, 1)),
-            findTargetBoxSize = new(species.Sight, 4, species.Sight),
-            targetLayerMask = LayerMask.Of(Layers.VillageHero),
-            maxAttackers = int.MaxValue,
+            Search =
+            {
+                findTargetBoxSize = new(species.Sight, 4, species.Sight),
+                targetLayerMask = LayerMask.Of(Layers.VillageHero),
+            },
+            Attackers = { maxAttackers = int.MaxValue },
             animator = figure.Animator,
             animStateConfigs = figure.AnimStates,
             TargetPoint = chest,

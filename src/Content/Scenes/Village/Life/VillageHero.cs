@@ -27,7 +27,7 @@ static class VillageHero
             joystick = joystick,
             config = Tables.VillageHero.Value,
             UnitClass = MainClassTag.Character,
-            targetLayerMask = LayerMask.Of(Layers.Animal),
+            Search = { targetLayerMask = LayerMask.Of(Layers.Animal) },
             animator = figure.Animator,
             animStateConfigs = figure.AnimStates,
             TargetPoint = chest,
@@ -36,12 +36,13 @@ static class VillageHero
             hpController = figure.AddHealthBar(),
             Looks = figure.AddHeroLooks(Looks.Select(look => Heroes.OnFoot(look).Body)),
             tool = figure.Toolbelt,
-            speedUp = figure.Object.Add(new ParticleEmitter(VillageEffects.SpeedTrail)),
-            foodStep = figure.Object.Add(new ParticleEmitter(VillageEffects.Footstep)),
+            Trails = new(
+                foodStep: figure.Object.Add(new ParticleEmitter(VillageEffects.Footstep)),
+                speedUp: figure.Object.Add(new ParticleEmitter(VillageEffects.SpeedTrail))),
         });
         figure.Animator.On(Cues.OnFarm, hero.OnFarm);
         figure.Animator.On(Cues.OnFarmAnimEnd, hero.OnFarmAnimEnd);
-        figure.Animator.On(Cues.PlayFootStep, hero.PlayFootStep);
+        figure.Animator.On(Cues.PlayFootStep, hero.Trails.PlayFootStep);
         return hero;
     }
 }

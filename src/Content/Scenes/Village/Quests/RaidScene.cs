@@ -83,8 +83,11 @@ static class RaidScene
             Team = isOurs ? 0 : 1,
             Line = role.Line,
             ConfigSO = new UnitConfigSO { MainClass = MainClassTag.Infantry, Configs = [new(new Cost(), role.Stats)] },
-            findTargetBoxSize = WholeValley,
-            targetLayerMask = LayerMask.Of(isOurs ? Layers.Enemy : Layers.Ally),
+            Search =
+            {
+                findTargetBoxSize = WholeValley,
+                targetLayerMask = LayerMask.Of(isOurs ? Layers.Enemy : Layers.Ally),
+            },
             animator = figure.Animator,
             animStateConfigs = figure.AnimStates,
             TargetPoint = chest,

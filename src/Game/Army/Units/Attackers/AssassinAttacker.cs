@@ -60,7 +60,7 @@ public sealed class AssassinAttacker : MeleeAttacker
     {
         UnitBase? farthest = null;
         var (from, forward, best) = (Transform.Position, Transform.Forward, -1f);
-        foreach (var collider in UnitSearch.InSearchBoxOf(this))
+        foreach (var collider in Search.InSearchBox())
         {
             var offset = collider.Transform.Position - from;
             if (offset.Length() > best && Vector3.Dot(offset.Normalized(), forward) >= ConeCosine

@@ -18,7 +18,7 @@ public abstract class AttackerUnit : UnitBase
         if (!isStartBattle)
             return;
 
-        if (IsTargetSearchDue() && (CurrentTarget = FindClosestTarget()) is null)
+        if (Search.IsDue() && (CurrentTarget = FindClosestTarget()) is null)
             HandleNoTarget();
         UpdateState();
         HandleState();
@@ -52,6 +52,13 @@ public abstract class AttackerUnit : UnitBase
 
     /// <summary>Called when the target is alive and in range and the attack has cooled down.</summary>
     protected abstract void PerformAttack(UnitBase target);
+
+    void HandleNoTarget()
+    {
+        ClearCurrentTarget();
+        Halt();
+        ChangeState(UnitState.Idle);
+    }
 
     void Stand()
     {

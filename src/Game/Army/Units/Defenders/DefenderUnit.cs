@@ -20,10 +20,10 @@ public abstract class DefenderUnit : UnitBase
             return;
 
         // Only a change of target makes a defender think again.
-        if (IsTargetSearchDue() && FindClosestTarget() is var closest && closest != CurrentTarget)
+        if (Search.IsDue() && FindClosestTarget() is var closest && closest != CurrentTarget)
         {
             CurrentTarget = closest;
-            ChangeState(!IsTargetInBox(closest) ? UnitState.MovingToDefault
+            ChangeState(!Search.IsTargetInBox(closest) ? UnitState.MovingToDefault
                 : IsTargetInRange ? UnitState.Attacking
                 : UnitState.MovingToTarget);
         }

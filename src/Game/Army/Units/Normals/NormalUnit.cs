@@ -9,7 +9,7 @@ public abstract class NormalUnit : UnitBase
             return;
 
         CooldownAttack();
-        if (IsTargetSearchDue())
+        if (Search.IsDue())
             CurrentTarget = FindClosestTarget();
         if (CurrentTarget is not null)
             UpdateState();
@@ -23,7 +23,7 @@ public abstract class NormalUnit : UnitBase
     }
 
     protected override void UpdateState() =>
-        ChangeState(IsTargetInRange ? UnitState.Attacking : IsTargetInBox(CurrentTarget) ? UnitState.MovingToTarget : UnitState.Idle);
+        ChangeState(IsTargetInRange ? UnitState.Attacking : Search.IsTargetInBox(CurrentTarget) ? UnitState.MovingToTarget : UnitState.Idle);
 
     protected override void AttackHandle()
     {
