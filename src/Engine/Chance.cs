@@ -8,7 +8,9 @@ public static class Chance
     /// <summary>A number from 0 to 1.</summary>
     public static float Value => Stream.Value.NextSingle();
 
-    /// <summary>From <paramref name="from"/> up to but not including <paramref name="to"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="from"/> up to but not including <paramref name="to"/>; an empty range gives its start.
+    /// </summary>
     public static int Range(int from, int to) => to > from ? Stream.Value.Next(from, to) : from;
 
     public static float Range(float from, float to) => float.Lerp(from, to, Value);

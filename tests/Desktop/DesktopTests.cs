@@ -27,7 +27,10 @@ public sealed class DesktopTests : DrivenTest
         LaunchOptions? given = null;
 
         CommandLine.Run(
-            ["--size", "360x640", "--offline", "--data-dir", "here"], options => given = options, TextWriter.Null, TextWriter.Null);
+            ["--size", "360x640", "--offline", "--data-dir", "here"],
+            options => given = options,
+            TextWriter.Null,
+            TextWriter.Null);
 
         Assert.Equal(new("here", new(360, 640), Offline: true, Scene: null, Verbose: false), given);
     }

@@ -43,7 +43,8 @@ public static class Panels
     /// <summary>A golden border for what is selected.</summary>
     public static Sprite Highlight => Easel.Paint(CardSheet, PanelDrawings.Highlight);
 
-    public static Sprite HealthGroove => Easel.Paint(new Sheet(108, 20), s => s.Flat(Silhouette.Box(0, 0, 108, 20, 8), Inks.Outline));
+    public static Sprite HealthGroove =>
+        Easel.Paint(new Sheet(108, 20), s => s.Flat(Silhouette.Box(0, 0, 108, 20, 8), Inks.Outline));
 
     /// <summary>Greyish, to be tinted.</summary>
     public static Sprite HealthFill =>

@@ -47,7 +47,8 @@ static class AreaBaker
         new Polygon(new LinearRing([.. corners.Append(corners[0]).Select(corner => new Coordinate(corner.X, corner.Y))]))
             .Buffer(distance, Bevelled);
 
-    static IEnumerable<Geometry> PartsOf(Geometry geometry) => Enumerable.Range(0, geometry.NumGeometries).Select(geometry.GetGeometryN);
+    static IEnumerable<Geometry> PartsOf(Geometry geometry) =>
+        Enumerable.Range(0, geometry.NumGeometries).Select(geometry.GetGeometryN);
 
     static Vector2 PointOf(Coordinate coordinate) => new((float)coordinate.X, (float)coordinate.Y);
 }

@@ -22,7 +22,9 @@ sealed class Route
         PathSearch.Current.Find(from, to, corners);
     }
 
-    /// <summary>The corner to head for: the farthest that has come into view, or a new one for a walker pushed off course.</summary>
+    /// <summary>
+    /// The corner to head for: the farthest that has come into view, or a new one for a walker pushed off course.
+    /// </summary>
     public Vector2 NextCorner(Spot from)
     {
         while (corners.Count > 1 && from.Sees(corners[^2]))

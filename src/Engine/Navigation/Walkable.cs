@@ -15,7 +15,8 @@ public static class Walkable
     public static void Remove(WalkableArea area) => Areas.Value.Remove(area);
 
     /// <summary>The walkable point nearest to a point, if there is one within the distance.</summary>
-    public static Vector3? Nearest(Vector3 point, float maxDistance = float.MaxValue) => SpotNear(point, maxDistance)?.Point.OnGround();
+    public static Vector3? Nearest(Vector3 point, float maxDistance = float.MaxValue) =>
+        SpotNear(point, maxDistance)?.Point.OnGround();
 
     public static bool HasCompletePath(Vector3 from, Vector3 to) =>
         SpotNear(from, PathEndReach) is { } start && SpotNear(to, PathEndReach) is { } end && start.IsConnectedTo(end);

@@ -28,9 +28,12 @@ public sealed class WalkableArea
         }
     }
 
-    /// <summary>The ground inside an outline that lies at least <paramref name="clearance"/> from its rim and every obstacle.</summary>
+    /// <summary>
+    /// The ground inside an outline that lies at least <paramref name="clearance"/> from its rim and every obstacle.
+    /// </summary>
     /// <remarks>All shapes are polygons in (x, z); obstacles may overlap each other and the rim.</remarks>
-    public static WalkableArea Bake(IReadOnlyList<Vector2> outline, IEnumerable<IReadOnlyList<Vector2>> obstacles, float clearance) =>
+    public static WalkableArea Bake(
+        IReadOnlyList<Vector2> outline, IEnumerable<IReadOnlyList<Vector2>> obstacles, float clearance) =>
         new(AreaBaker.Bake(outline, obstacles, clearance));
 
     internal Spot? Nearest(Vector2 point, float maxDistance)

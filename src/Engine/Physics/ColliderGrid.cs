@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Hearthmarch.Engine.Physics;
 
-/// <summary>The enabled colliders, shelved by the ground cell of their centre. The first query of a frame re-shelves them.</summary>
+/// <summary>
+/// The enabled colliders, shelved by the ground cell of their centre. The first query of a frame re-shelves them.
+/// </summary>
 sealed class ColliderGrid
 {
     const float CellSize = 4;

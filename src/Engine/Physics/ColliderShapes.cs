@@ -11,7 +11,8 @@ public sealed class SphereCollider : Collider
 {
     public required float Radius { get; init; }
 
-    protected override (Vector3, float) Measure(Vector3 scale) => (default, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+    protected override (Vector3, float) Measure(Vector3 scale) =>
+        (default, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
 }
 
 /// <summary>A capsule that stands along its object's Y axis; the height includes both caps.</summary>

@@ -6,7 +6,8 @@ public static class Colliders
     public static void InSphere(Vector3 centre, float radius, List<Collider> found, LayerMask? layers = null) =>
         ColliderGrid.Current.Overlapping(Volume.Sphere(centre, radius), layers ?? LayerMask.All, found);
 
-    public static void InBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, List<Collider> found, LayerMask? layers = null) =>
+    public static void InBox(
+        Vector3 centre, Vector3 halfSize, Quaternion rotation, List<Collider> found, LayerMask? layers = null) =>
         ColliderGrid.Current.Overlapping(new Volume(centre, rotation, halfSize, 0), layers ?? LayerMask.All, found);
 
     /// <summary>Everything that a sphere touches on its way between two points.</summary>

@@ -33,7 +33,8 @@ public static class SceneObjectSearch
             .Where(component => !component.IsDestroyed)
             .OfType<T>();
 
-        public T? GetInTree<T>(bool includeInactive = true) where T : class => self.AllInTree<T>(includeInactive).FirstOrDefault();
+        public T? GetInTree<T>(bool includeInactive = true) where T : class =>
+            self.AllInTree<T>(includeInactive).FirstOrDefault();
 
         /// <summary>The nearest such component on this object or above it, or null.</summary>
         public T? GetAbove<T>() where T : class => self.Get<T>() ?? self.Transform.Parent?.Object.GetAbove<T>();

@@ -40,7 +40,8 @@ public static class Stage
     }
 
     /// <summary>The components of that class or interface on all active objects.</summary>
-    public static IEnumerable<T> FindAll<T>() where T : class => Roots.SelectMany(root => root.AllInTree<T>(includeInactive: false));
+    public static IEnumerable<T> FindAll<T>() where T : class =>
+        Roots.SelectMany(root => root.AllInTree<T>(includeInactive: false));
 
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
 

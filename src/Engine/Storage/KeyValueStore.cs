@@ -56,7 +56,8 @@ public sealed class KeyValueStore
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllBytes(path)) ?? throw new JsonException();
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllBytes(path))
+                ?? throw new JsonException();
         }
         catch (JsonException)
         {

@@ -3,7 +3,8 @@ namespace Hearthmarch.Engine.Timing;
 /// <summary>The order of a frame.</summary>
 public static class FrameLoop
 {
-    static readonly RunLocal<List<Action>[]> Systems = new(() => [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())]);
+    static readonly RunLocal<List<Action>[]> Systems =
+        new(() => [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())]);
 
     /// <summary>Has <paramref name="work"/> called at that phase of every frame, for the rest of the run.</summary>
     public static void Add(FramePhase phase, Action work) => Systems.Value[(int)phase].Add(work);

@@ -12,8 +12,8 @@ public static class TransformTweens
             Tween.To(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, end, duration);
 
         /// <summary>Changes the world height alone.</summary>
-        public Tween MoveYTo(float end, float duration) =>
-            Tween.To(transform, () => transform.Position.Y, y => transform.Position = transform.Position with { Y = y }, end, duration);
+        public Tween MoveYTo(float end, float duration) => Tween.To(
+            transform, () => transform.Position.Y, y => transform.Position = transform.Position with { Y = y }, end, duration);
 
         public Tween ScaleTo(Vector3 end, float duration) =>
             Tween.To(transform, () => transform.LocalScale, value => transform.LocalScale = value, end, duration);
@@ -29,8 +29,8 @@ public static class TransformTweens
         public Sequence JumpTo(Vector3 end, float height, int jumps, float duration) =>
             Jump(transform, () => transform.Position, value => transform.Position = value, end, height, jumps, duration);
 
-        public Sequence JumpLocalTo(Vector3 end, float height, int jumps, float duration) =>
-            Jump(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, end, height, jumps, duration);
+        public Sequence JumpLocalTo(Vector3 end, float height, int jumps, float duration) => Jump(
+            transform, () => transform.LocalPosition, value => transform.LocalPosition = value, end, height, jumps, duration);
 
         /// <summary>Swings to and fro about the present rotation, ever less, and comes back to it.</summary>
         /// <param name="strength">The widest swing about each axis, in degrees.</param>
@@ -43,7 +43,8 @@ public static class TransformTweens
         }
     }
 
-    static Tween Turn(Transform target, Func<Quaternion> get, Action<Quaternion> set, Vector3 end, float duration, RotateMode mode) =>
+    static Tween Turn(
+        Transform target, Func<Quaternion> get, Action<Quaternion> set, Vector3 end, float duration, RotateMode mode) =>
         new ValueTween<Vector3>(target, duration, () => get().ToEuler(), (start, share) =>
         {
             var way = end - start;
@@ -52,7 +53,8 @@ public static class TransformTweens
             set(Rotations.Euler(start + way * share));
         });
 
-    static Sequence Jump(Transform target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float height, int jumps, float duration)
+    static Sequence Jump(
+        Transform target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float height, int jumps, float duration)
     {
         var flight = new ValueTween<Vector3>(target, duration, get, (start, share) =>
         {

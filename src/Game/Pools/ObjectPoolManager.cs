@@ -97,7 +97,9 @@ public sealed class ObjectPoolManager : Component
     /// <summary>A coin with that sprite id, or null when there is no template.</summary>
     public CoinItem? SpawnCurrencyItem(int id)
     {
-        var coin = CurrencyItemTemplate is null ? null : currencyItemPool.Take(CurrencyItemTemplate, UiCanvasParent ?? PoolParent);
+        var coin = CurrencyItemTemplate is null
+            ? null
+            : currencyItemPool.Take(CurrencyItemTemplate, UiCanvasParent ?? PoolParent);
         coin?.SetUp(id);
         return coin;
     }

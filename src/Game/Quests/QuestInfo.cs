@@ -3,12 +3,6 @@ using Hearthmarch.Game.Events;
 
 namespace Hearthmarch.Game.Quests;
 
-/// <summary>The quest chain, in order.</summary>
-public sealed class QuestConfigSO : DataAsset
-{
-    public required IReadOnlyList<QuestInfo> Quests { get; init; }
-}
-
 /// <summary>One link of the chain: what it asks, what it pays and what is said about it.</summary>
 public sealed class QuestInfo
 {

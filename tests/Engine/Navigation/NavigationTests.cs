@@ -11,8 +11,10 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void Agents_cross_a_cluttered_field_without_detours_and_never_leave_the_ground()
     {
-        Lay([.. Enumerable.Range(0, 90).Select(_ => Box(RandomPlace().OnMap(), new(Chance.Range(0.3f, 3), Chance.Range(0.3f, 3))))]);
-        var trips = Enumerable.Range(0, 200).Select(_ => (Agent: AgentAt(RandomPlace()), Goal: Walkable.Nearest(RandomPlace())!.Value))
+        static float Side() => Chance.Range(0.3f, 3);
+        Lay([.. Enumerable.Range(0, 90).Select(_ => Box(RandomPlace().OnMap(), new(Side(), Side())))]);
+        var trips = Enumerable.Range(0, 200)
+            .Select(_ => (Agent: AgentAt(RandomPlace()), Goal: Walkable.Nearest(RandomPlace())!.Value))
             .Where(trip => Walkable.HasCompletePath(trip.Agent.Transform.Position, trip.Goal)).ToList();
         var straight = trips.Sum(trip => Vector3.Distance(trip.Agent.Transform.Position, trip.Goal));
         trips.ForEach(trip => trip.Agent.SetDestination(trip.Goal));
@@ -85,7 +87,8 @@ public sealed class NavigationTests : IDisposable
     static Vector2[] Box(Vector2 centre, Vector2 half) =>
         [centre - half, centre + half with { Y = -half.Y }, centre + half, centre + half with { X = -half.X }];
 
-    void Lay(params Vector2[][] obstacles) => game.Place(new NavSurface(WalkableArea.Bake(Box(default, new(40)), obstacles, 0.5f)));
+    void Lay(params Vector2[][] obstacles) =>
+        game.Place(new NavSurface(WalkableArea.Bake(Box(default, new(40)), obstacles, 0.5f)));
 
     NavAgent AgentAt(Vector3 place)
     {

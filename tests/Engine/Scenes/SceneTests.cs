@@ -37,7 +37,8 @@ public sealed class SceneTests : IDisposable
         load.AllowActivation = false;
 
         game.Step(5);
-        Assert.Equal((SceneOperation.ReadyProgress, true, false), (load.Progress, Stage.IsLoaded("Popup"), Stage.IsLoaded("Field")));
+        Assert.Equal(
+            (SceneOperation.ReadyProgress, true, false), (load.Progress, Stage.IsLoaded("Popup"), Stage.IsLoaded("Field")));
         load.AllowActivation = true;
         game.Step();
         Assert.Equal(["Field"], Stage.Scenes.Select(scene => scene.Name));
@@ -48,7 +49,8 @@ public sealed class SceneTests : IDisposable
     public void A_hook_that_throws_is_logged_with_its_path_and_the_frame_goes_on()
     {
         var frames = 0;
-        Stage.Place(new SceneObject("Yard").With(new SceneObject("Well").With(new Probe("", diary) { EachFrame = () => throw new("dry") })));
+        var well = new SceneObject("Well").With(new Probe("", diary) { EachFrame = () => throw new("dry") });
+        Stage.Place(new SceneObject("Yard").With(well));
         game.Place(new Probe("", diary) { EachFrame = () => frames++ });
 
         Assert.Contains("Yard/Well", Assert.Single(game.ErrorsOf(() => game.Step())));

@@ -57,15 +57,18 @@ public sealed class YardTests : BattleTest
         Driver.Until(() =>
         {
             walker.UpdateTransfrom();
-            return Vector3.Distance(unit.Transform.Position, slots[4].Transform.Position) <= 0.2f && unit.Transform.Forward.Z < -0.99f;
+            return Vector3.Distance(unit.Transform.Position, slots[4].Transform.Position) <= 0.2f
+                && unit.Transform.Forward.Z < -0.99f;
         });
     }
 
     MilitaryManager Open(PreparedSave save)
     {
         Start(save);
-        slots = [.. Enumerable.Range(0, 16).Select(i => Stage.Place(new SceneObject("Slot").At(i % 8 - 6, 0, -14 - i / 8)).Add(new SlotUnit()))];
-        var yard = Driver.Place(new MilitaryManager { Slots = new(slots), militaryBuildings = [.. Stage.FindAll<MilitaryBuilding>()] });
+        var places = Enumerable.Range(0, 16).Select(i => new SceneObject("Slot").At(i % 8 - 6, 0, -14 - i / 8));
+        slots = [.. places.Select(place => Stage.Place(place).Add(new SlotUnit()))];
+        var yard =
+            Driver.Place(new MilitaryManager { Slots = new(slots), militaryBuildings = [.. Stage.FindAll<MilitaryBuilding>()] });
         yard.UpdateSlot();
         return yard;
     }

@@ -16,7 +16,8 @@ public sealed class Driver : IDisposable
     {
         Settings = settings ?? new DriverSettings();
         Clock = new FakeTimeProvider(Settings.StartTime);
-        DataFolder = Directory.CreateDirectory(Settings.DataFolder ?? Directory.CreateTempSubdirectory("hearthmarch-").FullName).FullName;
+        DataFolder = Directory.CreateDirectory(Settings.DataFolder ?? Directory.CreateTempSubdirectory("hearthmarch-").FullName)
+            .FullName;
         Settings.PrepareFolder?.Invoke(DataFolder);
         Run = Launch();
     }

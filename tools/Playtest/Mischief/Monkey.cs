@@ -77,7 +77,9 @@ public sealed class Monkey
         Audit.Check();
     }
 
-    /// <summary>A spell of proper play, which leads into lessons, upgrades and fights that chance alone would not reach.</summary>
+    /// <summary>
+    /// A spell of proper play, which leads into lessons, upgrades and fights that chance alone would not reach.
+    /// </summary>
     string Behave()
     {
         var end = driver.Elapsed + whim.Seconds(1, 20);

@@ -8,7 +8,9 @@ using Hearthmarch.Playtest.Bot;
 
 namespace Hearthmarch.Playtest.Mischief;
 
-/// <summary>Proves that a player could leave the state that the game is in, by having the bot get back to the open village.</summary>
+/// <summary>
+/// Proves that a player could leave the state that the game is in, by having the bot get back to the open village.
+/// </summary>
 static class WayHome
 {
     // Time for the opening, or for the longest fight, and more.

@@ -15,7 +15,9 @@ sealed class Whim(int seed)
 
     public float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
 
-    /// <summary>As likely within any tenfold stretch of the range as within another, so mostly short and now and then long.</summary>
+    /// <summary>
+    /// As likely within any tenfold stretch of the range as within another, so mostly short and now and then long.
+    /// </summary>
     public float Seconds(float least, float most) => least * MathF.Pow(most / least, random.NextSingle());
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];

@@ -19,10 +19,10 @@ public static class BattlePlan
     // The hero starts between the two middle files of stacks.
     const float Aisle = 0.9f;
 
-    static readonly Lazy<WalkableArea> Baked = new(() => WalkableArea.Bake(
-        [.. new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select(corner => Centre.OnMap() + corner * Size / 2)],
-        [],
-        clearance: 0.5f));
+    static readonly Vector2[] Corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
+
+    static readonly Lazy<WalkableArea> Baked =
+        new(() => WalkableArea.Bake([.. Corners.Select(corner => Centre.OnMap() + corner * Size / 2)], [], clearance: 0.5f));
 
     /// <summary>In the world: out of sight and earshot of the village.</summary>
     public static Vector3 Centre => new(400, 0, 0);

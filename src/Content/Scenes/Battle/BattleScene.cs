@@ -22,7 +22,8 @@ public static class BattleScene
         var controls = Ui.Canvas("BattleControls", UiLayer.Joystick, Ui.Joystick().Out(out Joystick joystick));
         var hero = BattleHero.Create(joystick);
         var stacks = new StackGrid();
-        SceneObject[] maps = [.. Enumerable.Range(0, Battlefields.Count).Select(map => Battlefields.Of(map, BattlePlan.Size).Inactive())];
+        SceneObject[] maps =
+            [.. Enumerable.Range(0, Battlefields.Count).Select(map => Battlefields.Of(map, BattlePlan.Size).Inactive())];
         var enemyGrid = EnemyGrid();
         var field = new SceneObject("Battlefield").At(BattlePlan.Centre)
             .With(new NavSurface(BattlePlan.Ground))
@@ -60,7 +61,8 @@ public static class BattleScene
             from row in Enumerable.Range(0, BattlePlan.EnemyRows)
             from column in Enumerable.Range(0, BattlePlan.EnemyColumns)
             select grid.AddChild(new SceneObject("Cell").At(BattlePlan.EnemyAt(row, column).OnGround())).Add(new SlotUnit());
-        return grid.Add(new EnemySlotController { slotUnits = [.. cells], rows = BattlePlan.EnemyRows, columns = BattlePlan.EnemyColumns });
+        return grid.Add(
+            new EnemySlotController { slotUnits = [.. cells], rows = BattlePlan.EnemyRows, columns = BattlePlan.EnemyColumns });
     }
 
     static StageReport Report(SharedVariables shared) => new()

@@ -44,5 +44,6 @@ sealed class StackGrid
         Placed(Ui.Panel("Cell", Panels.Rounded, CellSide, CellSide).Tinted(Color.Hex("#CFE6FFAA")), BattlePlan.CellAt(index))
             .Add(new SlotUnit());
 
-    static SceneObject Placed(SceneObject piece, Vector2 metres) => piece.Shifted(metres.X * UnitsPerMetre, metres.Y * UnitsPerMetre);
+    static SceneObject Placed(SceneObject piece, Vector2 metres) =>
+        piece.Shifted(metres.X * UnitsPerMetre, metres.Y * UnitsPerMetre);
 }

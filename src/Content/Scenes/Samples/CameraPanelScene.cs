@@ -45,7 +45,13 @@ public static class CameraPanelScene
             SampleWidgets.Field("Level", "Level", 340).Out(out TextField level),
             Ui.Button("Apply", "Set").Sized(200, Ui.TouchSize).Out(out Button apply)));
         var body = Ui.Column("Body", 0, rows).Padded(new Padding(56, 44, 56, 50)).On(Panels.Frame).Docked(Align.Bottom, 0, 10);
-        var keys = Ui.Row("Keys", 12, Key("Show", out var show), Key("Hide", out var close), Key("Fade", out var fade), Key("Title", out var hud));
+        var keys = Ui.Row(
+            "Keys",
+            12,
+            Key("Show", out var show),
+            Key("Hide", out var close),
+            Key("Fade", out var fade),
+            Key("Title", out var hud));
 
         // The panel edits whichever camera is chosen, so that is the one to look through.
         dropdown.ValueChanged += chosen => Array.ForEach(cameras, camera => camera.Priority = camera == cameras[chosen] ? 1 : 0);

@@ -58,6 +58,7 @@ static class ParadePanel
         var sound = hero.Add(new SoundSource { Clip = PurseClips.Resources().Last() });
         var button = Ui.Button("Cheer", "Cheer").OnClick(sparks.Play).OnClick(sound.Play).Out(out Image background);
         background.Shine = true;
-        return Ui.Row("CheerLine", 40, Ui.Bar("Morale", width: 460).Out(out Slider morale), button.OnClick(() => morale.Value += 0.2f));
+        return Ui.Row(
+            "CheerLine", 40, Ui.Bar("Morale", width: 460).Out(out Slider morale), button.OnClick(() => morale.Value += 0.2f));
     }
 }

@@ -38,6 +38,7 @@ static class CameraRig
         });
 
         VirtualCamera View(string name, Transform? follow, float pitch, float distance) =>
-            rig.AddChild(VirtualCamera.Overhead(name, new VirtualCamera { Follow = follow }, pitch, distance)).Require<VirtualCamera>();
+            rig.AddChild(VirtualCamera.Overhead(name, new VirtualCamera { Follow = follow }, pitch, distance))
+                .Require<VirtualCamera>();
     }
 }

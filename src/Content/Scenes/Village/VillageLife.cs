@@ -16,6 +16,8 @@ public static class VillageLife
 {
     const float Clearance = 0.4f;
 
+    static readonly ResourceType[] BuildingGoods = [ResourceType.Wood, ResourceType.Food, ResourceType.Stone, ResourceType.Gold];
+
     internal static readonly Lazy<WalkableArea> Ground =
         new(() => WalkableArea.Bake(ValleyGround.Outline, ValleyGround.Blockers, Clearance));
 
@@ -76,9 +78,10 @@ public static class VillageLife
             CurrencyItemTemplate = RewardEffects.Coin,
             UiCanvasParent = coinCanvas,
             farmerTemplate = VillageFarmers.Templates,
-            resourceTemplates = new[] { ResourceType.Wood, ResourceType.Food, ResourceType.Stone, ResourceType.Gold }.ToDictionary(
-                type => type,
-                type => new Template($"{type}Piece", () => OfferModels.Piece(type).With(new ResourceObject { ResourceType = type }))),
+            resourceTemplates = BuildingGoods.ToDictionary(type => type, Piece),
         });
     }
+
+    static Template Piece(ResourceType type) =>
+        new($"{type}Piece", () => OfferModels.Piece(type).With(new ResourceObject { ResourceType = type }));
 }

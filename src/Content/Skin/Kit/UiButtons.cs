@@ -3,7 +3,9 @@ namespace Hearthmarch.Content.Skin;
 /// <summary>The widgets of a setting's switch: the rules show one of the two labels and swap the two backgrounds.</summary>
 public sealed record ToggleParts(Button Button, Label On, Label Off, Image Box);
 
-/// <summary>The kit's buttons. Each sinks and clicks when pressed and turns grey when off; its picture is its background.</summary>
+/// <summary>
+/// The kit's buttons. Each sinks and clicks when pressed and turns grey when off; its picture is its background.
+/// </summary>
 public static class UiButtons
 {
     const float Width = 360;

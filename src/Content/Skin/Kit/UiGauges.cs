@@ -47,7 +47,8 @@ public static class UiGauges
             var gloss = new SpriteView { Sprite = Panels.HealthGloss, Size = fill.Size, Pivot = fill.Pivot };
             return new SceneObject("HealthBar")
                 .With(new SpriteView { Sprite = Panels.HealthGroove, Size = new(width + 2 * rim, height + 2 * rim) })
-                .With(new SceneObject("Fill").At(-width / 2, 0, -rim).With(fill).With(new SceneObject("Gloss").At(0, 0, -rim).With(gloss)));
+                .With(new SceneObject("Fill").At(-width / 2, 0, -rim).With(fill)
+                    .With(new SceneObject("Gloss").At(0, 0, -rim).With(gloss)));
         }
 
         /// <summary>Covers its parent, and shows the stick wherever a finger lands on it.</summary>

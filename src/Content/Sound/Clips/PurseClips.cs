@@ -19,7 +19,8 @@ static class PurseClips
         .. ClipRecipe.Takes(5, "Picked up", 0.14f, 0.18f, (wave, pitch) => Plop(wave, 587 * pitch)),
         .. ClipRecipe.Takes(5, "Coin", 0.35f, 0.16f, (wave, pitch) => wave.Add(Coin(pitch))),
         ClipRecipe.Of("Coins arrive", 0.8f, 0.24f, CoinsArrive, ignoresDistance: true),
-        .. Rewards.Select((notes, i) => ClipRecipe.Of($"Reward {i + 1}", 1.4f, 0.32f, w => Reward(w, notes), ignoresDistance: true)),
+        .. Rewards.Select(
+            (notes, i) => ClipRecipe.Of($"Reward {i + 1}", 1.4f, 0.32f, w => Reward(w, notes), ignoresDistance: true)),
     ];
 
     /// <summary>In the order of the catalogue's interface ids.</summary>

@@ -90,7 +90,9 @@ sealed class Score(float beatsPerMinute, int beatsPerBar, int bars)
         return (left, right);
     }
 
-    /// <summary>Rings the tail on into the start of a loop, or fades a jingle out. It works in place, as a tune is large.</summary>
+    /// <summary>
+    /// Rings the tail on into the start of a loop, or fades a jingle out. It works in place, as a tune is large.
+    /// </summary>
     void End(float[] samples, bool loops)
     {
         var length = Wave.Count(Seconds);

@@ -4,7 +4,9 @@ using Hearthmarch.Game.Events;
 
 namespace Hearthmarch.Game.Army;
 
-/// <summary>One barracks' row of the training popup: choose a number, pay, and have them at once. Unbuilt, it hides itself.</summary>
+/// <summary>
+/// One barracks' row of the training popup: choose a number, pay, and have them at once. Unbuilt, it hides itself.
+/// </summary>
 public sealed class MilitaryItem : Component
 {
     const int MostAtOnce = 50;
@@ -36,7 +38,8 @@ public sealed class MilitaryItem : Component
     Cost Price => militaryData.CostPerUnit;
 
     // A lesson that the player cannot pay for would hold him on a button that never lights up.
-    bool IsTeaching => TrainingLesson.Wanted > 0 && militaryData.Line == LineTag.SwordMan && Price.IsEnough(TrainingLesson.Wanted).Enough;
+    bool IsTeaching =>
+        TrainingLesson.Wanted > 0 && militaryData.Line == LineTag.SwordMan && Price.IsEnough(TrainingLesson.Wanted).Enough;
 
     bool IsHeldBack => IsTeaching && currentTrainAmount < TrainingLesson.Wanted;
 

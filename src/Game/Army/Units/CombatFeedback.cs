@@ -58,7 +58,8 @@ static class CombatFeedback
         Effects.PlayPaticle(null, place, ParticleManagerSO.Upright, EffectId.HealingGround, HealScale);
 
     public static void Healed(UnitBase ally, UnitBase monk) =>
-        Effects.PlayPaticle(ally.Transform, monk.TargetPoint.LocalPosition, ParticleManagerSO.Upright, EffectId.HealedAlly, HealScale);
+        Effects.PlayPaticle(
+            ally.Transform, monk.TargetPoint.LocalPosition, ParticleManagerSO.Upright, EffectId.HealedAlly, HealScale);
 
     static void Sound(Transform at, LineTag line, int id) => SoundManagerSO.Instance.PlayCombatSound(at, line, id);
 }

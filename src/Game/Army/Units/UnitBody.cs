@@ -6,7 +6,9 @@ using Hearthmarch.Game.Events;
 
 namespace Hearthmarch.Game.Army;
 
-/// <summary>The bodily side of a unit: its animation, health bar, collider, agent and place in the pool. It knows nothing of fighting.</summary>
+/// <summary>
+/// The bodily side of a unit: its animation, health bar, collider, agent and place in the pool. It knows nothing of fighting.
+/// </summary>
 public abstract class UnitBody : BaseEventBehaviour
 {
     const float CrossFade = 0.1f;

@@ -75,7 +75,8 @@ public sealed class MilitaryManager : Singleton<MilitaryManager>
         Slots.FreeAllBut([]);
     }
 
-    public MilitaryBuilding? GetMilitaryBuilding(BuildingType type) => militaryBuildings.FirstOrDefault(house => house.BuildingType == type);
+    public MilitaryBuilding? GetMilitaryBuilding(BuildingType type) =>
+        militaryBuildings.FirstOrDefault(house => house.BuildingType == type);
 
     /// <summary>Replaces a barracks' soldiers, one after the other and each on his slot, with those of its new level.</summary>
     public void MilitaryUpgradeDone(BuildingType buildingType)
@@ -105,7 +106,8 @@ public sealed class MilitaryManager : Singleton<MilitaryManager>
     {
         foreach (var slot in slotsToUse)
         {
-            if (DataManager.Player.MilitariesData.GetMilitary(buildingType) is { } data && MilitaryManagerSO.GetUnit(data) is { } unit)
+            if (DataManager.Player.MilitariesData.GetMilitary(buildingType) is { } data
+                && MilitaryManagerSO.GetUnit(data) is { } unit)
                 Respawn(unit, slot);
             yield return Wait.Seconds(RespawnInterval);
         }

@@ -4,7 +4,9 @@ using Hearthmarch.Game.Events;
 
 namespace Hearthmarch.Game.Battle;
 
-/// <summary>A panel that ends a battle: it reports itself, and its button leaves once, after an ad for all but beginners.</summary>
+/// <summary>
+/// A panel that ends a battle: it reports itself, and its button leaves once, after an ad for all but beginners.
+/// </summary>
 /// <param name="placement">Names its interstitial and, behind "scr_", its screen.</param>
 public abstract class ResultPanel(string placement) : Component
 {

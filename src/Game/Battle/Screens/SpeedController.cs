@@ -45,5 +45,6 @@ public sealed class SpeedController : Component
         Log.Info($"Game Speed: {speed}x");
     }
 
-    void SetSpeed(int speed) => (GameTime.Scale, GameTime.PhysicsStep, Caption.Text) = (speed, NormalPhysicsStep / speed, $"x{speed}");
+    void SetSpeed(int speed) =>
+        (GameTime.Scale, GameTime.PhysicsStep, Caption.Text) = (speed, NormalPhysicsStep / speed, $"x{speed}");
 }

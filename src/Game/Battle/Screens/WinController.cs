@@ -6,7 +6,9 @@ using Hearthmarch.Toolkit.Scenes;
 
 namespace Hearthmarch.Game.Battle;
 
-/// <summary>The victory panel. It completes the level and pays as it opens, and offers to double gold and relics for an ad.</summary>
+/// <summary>
+/// The victory panel. It completes the level and pays as it opens, and offers to double gold and relics for an ad.
+/// </summary>
 public sealed class WinController() : ResultPanel("win_battle")
 {
     const int LevelsBetweenRatings = 5;
@@ -34,7 +36,8 @@ public sealed class WinController() : ResultPanel("win_battle")
     protected override void OnStart()
     {
         var chapter = Chapters.GetCurrentChapterData();
-        cost = configSO.GetChapterConfigById(Chapters.CurrentChapter)?.GetLevelConfigById(chapter.CurrentLevel)?.Reward.DeepCopy() ?? cost;
+        var level = configSO.GetChapterConfigById(Chapters.CurrentChapter)?.GetLevelConfigById(chapter.CurrentLevel);
+        cost = level?.Reward.DeepCopy() ?? cost;
         chapter.LevelComplete();
         cost.Add();
         SetupRewardNumber();

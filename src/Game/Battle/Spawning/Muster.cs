@@ -12,7 +12,8 @@ public static class Muster
     /// <summary>A fresh soldier at a place, facing the other side; null when there is no template for him.</summary>
     public static UnitBase? Place(LineTag line, int level, bool isEnemy, Vector3 place)
     {
-        if (ObjectPoolManager.Instance?.SpawnUnit(BuildingUnitMapper.ConvertLineToBuilding(line), level - 1, isEnemy) is not { } unit)
+        var barracks = BuildingUnitMapper.ConvertLineToBuilding(line);
+        if (ObjectPoolManager.Instance?.SpawnUnit(barracks, level - 1, isEnemy) is not { } unit)
             return null;
 
         unit.Agent.Enabled = false;

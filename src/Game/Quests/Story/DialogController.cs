@@ -4,13 +4,6 @@ using Velmo.SharedAssets;
 
 namespace Hearthmarch.Game.Quests;
 
-/// <summary>Everything that is said in the game, and the portraits of those who say it.</summary>
-public sealed class DialogConfigSO : DataAsset
-{
-    public required IReadOnlyList<string> dialogSts { get; init; }
-    public required IReadOnlyList<Sprite> villagerSps { get; init; }
-}
-
 /// <summary>The dialog box: a conversation, a line to each tap. Break ads keep away while it is open.</summary>
 public sealed class DialogController : Component
 {

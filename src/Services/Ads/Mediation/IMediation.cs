@@ -42,37 +42,3 @@ public interface IMediatedAds
 
     event Action<string, AdInfo?>? RevenuePaid;
 }
-
-public interface IMediatedFullScreen : IMediatedAds
-{
-    event Action<string, AdInfo>? Displayed;
-
-    event Action<string, MediationError>? DisplayFailed;
-
-    event Action<string, AdInfo>? RewardReceived;
-
-    event Action<string, AdInfo>? Hidden;
-
-    void Load(string unitId);
-
-    bool IsReady(string unitId);
-
-    void Show(string unitId);
-}
-
-/// <summary>An ad view that the service loads and refreshes by itself.</summary>
-public interface IMediatedView : IMediatedAds
-{
-    /// <summary>Makes the view, hidden, and starts refreshing it.</summary>
-    void Create(string unitId, AdPosition position);
-
-    void StartAutoRefresh(string unitId);
-
-    void SetExtraParameter(string unitId, string key, string value);
-
-    void SetBackgroundColor(string unitId, Color color);
-
-    void Show(string unitId);
-
-    void Hide(string unitId);
-}

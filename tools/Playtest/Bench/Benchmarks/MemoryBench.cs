@@ -1,6 +1,8 @@
 namespace Hearthmarch.Playtest.Bench;
 
-/// <summary>The most memory that the real program holds on a first launch, through the cutscene and into the last stand.</summary>
+/// <summary>
+/// The most memory that the real program holds on a first launch, through the cutscene and into the last stand.
+/// </summary>
 sealed class MemoryBench : IBenchmark
 {
     static readonly TimeSpan Opening = TimeSpan.FromSeconds(20);

@@ -39,7 +39,8 @@ static class Investments
             ? new LevelUp()
             : null;
 
-    static bool RaisesIncome(BuildingData building) => building.Type == BuildingType.House || Ledger.YieldOf(building) is not null;
+    static bool RaisesIncome(BuildingData building) =>
+        building.Type == BuildingType.House || Ledger.YieldOf(building) is not null;
 
     static bool IsReady(Errand errand) => errand is { Prerequisite: null, Price.IsAffordable: true };
 

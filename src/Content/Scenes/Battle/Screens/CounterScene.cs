@@ -13,9 +13,13 @@ static class CounterScene
     public static IEnumerable<SceneObject> Build()
     {
         var heading = Ui.Row(
-                "Heading", 0, Ui.Label("Line", Fonts.Note, "Line").Growing(), Ui.Label("Beats", Fonts.Note, "Beats").Wide(BeatsWidth))
+                "Heading",
+                0,
+                Ui.Label("Line", Fonts.Note, "Line").Growing(),
+                Ui.Label("Beats", Fonts.Note, "Beats").Wide(BeatsWidth))
             .Wide(Ui.InnerWidth - 40);
-        yield return Ui.Popup("Counters", "COUNTERS", out var close, Ui.Column("Table", 4, [heading, .. LineLore.All.Select(Row)]))
+        var table = Ui.Column("Table", 4, [heading, .. LineLore.All.Select(Row)]);
+        yield return Ui.Popup("Counters", "COUNTERS", out var close, table)
             .With(new CounterInfoController { counterI4Btn = close, breakAdsRef = SharedVariables.Current.BreakAds });
     }
 

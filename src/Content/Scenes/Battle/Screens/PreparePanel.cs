@@ -53,14 +53,16 @@ static class PreparePanel
     static UnitItemBtn Tile(LineTag line)
     {
         var military = DataManager.Player.MilitariesData.GetMilitary(BuildingUnitMapper.ConvertLineToBuilding(line));
-        var padlock = Ui.Panel("Lock", Panels.Rounded, TileSize.X, TileSize.Y).Tinted(UiColors.Veil).With(Ui.Icon(Icons.Lock, 90));
+        var padlock = Ui.Panel("Lock", Panels.Rounded, TileSize.X, TileSize.Y)
+            .Tinted(UiColors.Veil).With(Ui.Icon(Icons.Lock, 90));
         return Ui.Pressable(
                 $"{line}",
                 Panels.Niche(Hue.Blue),
                 Panels.Niche(Hue.Grey),
                 Ui.Picture("Picture", LineLore.PictureOf(line, military?.CurrentLevel ?? 1), 156, 156).Shifted(0, 6),
                 Ui.Badge("Level", "", Hue.Gold, 58).Pinned(Align.TopLeft, 32, -28).Out(out Label level),
-                Ui.Label("Count", Fonts.Button).Wide(130).Aligned(Align.Right).Pinned(Align.BottomRight, -78, 36).Out(out Label count),
+                Ui.Label("Count", Fonts.Button).Wide(130).Aligned(Align.Right).Pinned(Align.BottomRight, -78, 36)
+                    .Out(out Label count),
                 padlock)
             .Sized(TileSize.X, TileSize.Y)
             .Out(out Button button)

@@ -31,7 +31,8 @@ static class SettingScene
             Ui.Toggle("Sound", Icons.Sound, "Sound", out var sound),
             Ui.Toggle("Vibration", Icons.Vibration, "Vibration", out var haptic),
             Ui.Button("Language", "LANGUAGE", Hue.Blue, Icons.Language).Wide(480).Out(out Button language),
-            Ui.Row("Pages", 20, Link("Policy", "Privacy policy", out var policy), Link("Terms", "Terms of service", out var terms)),
+            Ui.Row(
+                "Pages", 20, Link("Policy", "Privacy policy", out var policy), Link("Terms", "Terms of service", out var terms)),
             Ui.Label("Version", Fonts.Note).Out(out Label version));
         yield return popup.With(Picker(out var picker)).With(new SettingController
         {

@@ -37,7 +37,7 @@ public sealed class ValleyScenery : Landscape
             new GroundBand(0.4f, Palette.Path.Lighten(0.07f)),
             new GroundBand(0, Palette.Path.Darken(0.04f)),
             new GroundBand(-0.2f, DeepGrass)),
-        new(ValleyRelief.Diggings, new GroundBand(0.8f, Gravel.Lighten(0.1f)), new GroundBand(0, Gravel), new GroundBand(-0.25f, DeepGrass)),
+        new(ValleyRelief.Diggings, [new(0.8f, Gravel.Lighten(0.1f)), new(0, Gravel), new(-0.25f, DeepGrass)]),
         new(
             point => ValleyRelief.Wilds(point) + ValleyRelief.Wobble(point),
             new GroundBand(1, DeepGrass.Darken(0.16f)),

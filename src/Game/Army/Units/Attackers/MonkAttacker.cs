@@ -62,5 +62,6 @@ public sealed class MonkAttacker : RangedAttacker
         return worst;
     }
 
-    UnitBase? LivingAlly(Collider collider) => Of(collider) is { HasStats: true, IsDead: false } unit && unit.Team == Team ? unit : null;
+    UnitBase? LivingAlly(Collider collider) =>
+        Of(collider) is { HasStats: true, IsDead: false } unit && unit.Team == Team ? unit : null;
 }

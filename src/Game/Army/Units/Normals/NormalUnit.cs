@@ -22,8 +22,9 @@ public abstract class NormalUnit : UnitBase
             StandAndFight();
     }
 
-    protected override void UpdateState() =>
-        ChangeState(IsTargetInRange ? UnitState.Attacking : Search.IsTargetInBox(CurrentTarget) ? UnitState.MovingToTarget : UnitState.Idle);
+    protected override void UpdateState() => ChangeState(IsTargetInRange ? UnitState.Attacking
+        : Search.IsTargetInBox(CurrentTarget) ? UnitState.MovingToTarget
+        : UnitState.Idle);
 
     protected override void AttackHandle()
     {

@@ -19,7 +19,8 @@ sealed class BattleShots : IShotSet
 
     static void Gate(Studio studio)
     {
-        var driver = Open(studio, new PreparedSave().Quest(6).BuiltSoFar().Wallet(wood: 90, food: 30).HeroAt(ValleyPlan.GateReturn));
+        var driver =
+            Open(studio, new PreparedSave().Quest(6).BuiltSoFar().Wallet(wood: 90, food: 30).HeroAt(ValleyPlan.GateReturn));
         driver.WalkTo(ValleyPlan.Gate.Zone);
         SnapAfter(studio, driver, 1, "gate");
         driver.Tap("GateAttack");

@@ -1,0 +1,10 @@
+using Hearthmarch.Game.Data;
+using Hearthmarch.Game.Events;
+
+namespace Hearthmarch.Game.Quests;
+
+/// <summary>The quest chain, in order.</summary>
+public sealed class QuestConfigSO : DataAsset
+{
+    public required IReadOnlyList<QuestInfo> Quests { get; init; }
+}

@@ -1,0 +1,12 @@
+using Hearthmarch.Game.Events;
+using Hearthmarch.Toolkit.Animations;
+using Velmo.SharedAssets;
+
+namespace Hearthmarch.Game.Quests;
+
+/// <summary>Everything that is said in the game, and the portraits of those who say it.</summary>
+public sealed class DialogConfigSO : DataAsset
+{
+    public required IReadOnlyList<string> dialogSts { get; init; }
+    public required IReadOnlyList<Sprite> villagerSps { get; init; }
+}
