@@ -1,5 +1,6 @@
 namespace Hearthmarch.Toolkit;
 
+/// <summary>What any sequence can do.</summary>
 public static class Extensions
 {
     public static void ForEach<T>(this IEnumerable<T> sequence, Action<T> action)

@@ -30,6 +30,6 @@ public sealed class NoDeadEndTests
 
         new QuestBot(driver).PlayUntil(27);
 
-        Assert.Equal(6, DataManager.Player.ChaptersData.GetCurrentChapterData().CurrentLevel);
+        Assert.Equal(6, DataManager.Player.ChaptersData.CurrentLevel);
     }
 }

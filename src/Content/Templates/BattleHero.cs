@@ -20,10 +20,9 @@ public static class BattleHero
         return figure.AddRules(new HeroPVP
         {
             joystick = joystick,
+            RevivePlace = BattlePlan.HeroStart,
             ConfigSO = Tables.BattleHero.Value,
             Search = { targetLayerMask = LayerMask.Of(Layers.Enemy) },
-            animator = figure.Animator,
-            animStateConfigs = figure.AnimStates,
             TargetPoint = chest,
             parTrans = chest,
             weapon = figure.AddWeapon(chest),

@@ -54,7 +54,6 @@ public static class SoldierTemplates
         (unit.Team, unit.Line, unit.CurrentLevel, unit.ConfigSO) = (isEnemy ? 1 : 0, line, level, config);
         (unit.UnitClass, unit.Sub) = (config.MainClass, line == LineTag.BattleElephant ? SubClassTag.BattleElephant : default);
         (unit.Search.findTargetBoxSize, unit.Search.targetLayerMask) = (SearchBox, LayerMask.Of(foes));
-        (unit.animator, unit.animStateConfigs) = (figure.Animator, figure.AnimStates);
         (unit.parTrans, unit.spawnProjectilePoint) = (chest, figure.Muzzle);
         unit.weapon = config.TargetType == DamageTypeByTarget.AOE ? Trample(figure, config) : figure.AddWeapon(chest);
         unit.hpController = figure.AddHealthBar(width: 1.7f * figure.Radius);

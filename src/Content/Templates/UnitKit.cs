@@ -73,9 +73,10 @@ public static class UnitKit
                 new NormalMeshOutline { meshRenderers = [.. figure.Tools], OutlineWidth = OutlineWidth }),
         };
 
-        /// <summary>Puts the rules on the figure, and has its attack clips call them.</summary>
+        /// <summary>Puts the rules on the figure, to play its motions and be called by its attack clips.</summary>
         public T AddRules<T>(T unit) where T : UnitBase
         {
+            (unit.animator, unit.animStateConfigs) = (figure.Animator, figure.AnimStates);
             figure.Animator.On(Cues.DealDamage, unit.DealDamage);
             figure.Animator.On(Cues.SettupEffect, unit.SettupEffect);
             figure.Animator.On(Cues.OnAttackAnimEnd, unit.OnAttackAnimEnd);

@@ -8,6 +8,7 @@ public interface IMortal
     bool IsDestroyed { get; }
 }
 
+/// <summary>Asks whether something is still there, where null counts as gone.</summary>
 public static class Mortals
 {
     /// <summary>Neither missing nor destroyed.</summary>

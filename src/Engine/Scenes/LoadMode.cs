@@ -1,5 +1,6 @@
 namespace Hearthmarch.Engine.Scenes;
 
+/// <summary>Whether a scene replaces those that are loaded or joins them.</summary>
 public enum LoadMode
 {
     /// <summary>The scene replaces every other one.</summary>

@@ -1,5 +1,6 @@
 namespace Hearthmarch.Engine.Tweens;
 
+/// <summary>How a looping tween goes on from one lap to the next.</summary>
 public enum LoopMode
 {
     /// <summary>Every loop starts over from the beginning.</summary>

@@ -1,5 +1,6 @@
 namespace Hearthmarch.Engine.Tweens;
 
+/// <summary>Which way round a rotation tween turns.</summary>
 public enum RotateMode
 {
     /// <summary>The short way round.</summary>

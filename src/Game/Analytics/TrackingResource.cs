@@ -26,7 +26,7 @@ public sealed class TrackingResource : TTracking
 
     void Report(string eventName, Dictionary<string, object> byType) => LogEvent(eventName,
     [
-        new Parameter("stage", DataManager.Player.ChaptersData.GetCurrentChapterData().CurrentLevel),
+        new Parameter("stage", DataManager.Player.ChaptersData.CurrentLevel),
         .. byType.Select(entry => new Parameter(entry.Key, JsonSerializer.Serialize(entry.Value, Compact))),
     ]);
 }

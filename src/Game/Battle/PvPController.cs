@@ -61,7 +61,7 @@ public sealed class PvPController : Component
 
     static bool isCompleteCutScene => Player.QuestData.IsCutSceneComplete;
 
-    static int CurrentLevel => Player.ChaptersData.GetCurrentChapterData().CurrentLevel;
+    static int CurrentLevel => Player.ChaptersData.CurrentLevel;
 
     bool Win => Armies.enemies.Count == 0;
 

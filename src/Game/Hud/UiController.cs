@@ -37,7 +37,7 @@ public sealed class UiController : Component
 
     public void UpdateLevelBattle()
     {
-        levelBattle.Text = $"LV {Player.ChaptersData.GetCurrentChapterData().CurrentLevel + 1}";
+        levelBattle.Text = $"LV {Player.ChaptersData.CurrentLevel + 1}";
         isStartBattle = false;
     }
 

@@ -1,5 +1,6 @@
 namespace Kovra.Tutorial;
 
+/// <summary>What the spotlight should do in this frame.</summary>
 enum SpotlightVerdict { Shine, StandAside, Lift }
 
 /// <summary>

@@ -2,12 +2,8 @@ using Hearthmarch.Engine.Navigation;
 
 namespace Hearthmarch.Tests.Engine.Navigation;
 
-public sealed class NavigationTests : IDisposable
+public sealed class NavigationTests : DrivenTest
 {
-    readonly Driver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Agents_cross_a_cluttered_field_without_detours_and_never_leave_the_ground()
     {
@@ -20,7 +16,7 @@ public sealed class NavigationTests : IDisposable
         trips.ForEach(trip => trip.Agent.SetDestination(trip.Goal));
 
         var walked = 0f;
-        game.Until(atMostSeconds: 40, condition: () =>
+        Driver.Until(atMostSeconds: 40, condition: () =>
         {
             walked += trips.Sum(trip => trip.Agent.Velocity.Length()) * GameTime.Delta;
             Assert.All(trips, trip => Assert.NotNull(Walkable.Nearest(trip.Agent.Transform.Position, 0.01f)));
@@ -51,14 +47,14 @@ public sealed class NavigationTests : IDisposable
         for (var frame = 0; frame < 120; frame++)
         {
             agent.Transform.Position += new Vector3(0.04f, 0, 0.1f);
-            game.Step();
+            Driver.Step();
             if (frame == 30)
                 Assert.Equal(-1.5f, agent.Transform.Position.Z, 0.01f);
         }
 
         Assert.True(agent.Transform.Position.Z > 2);
         agent.Transform.Position = new Vector3(10, 0, 500);
-        game.Step();
+        Driver.Step();
         Assert.InRange(Vector3.Distance(agent.Transform.Position, new(10, 0, 39.5f)), 0, 0.01f);
     }
 
@@ -72,7 +68,7 @@ public sealed class NavigationTests : IDisposable
         agents[1].SetDestination(new(0, 0, -5));
 
         var closest = float.MaxValue;
-        game.Until(atMostSeconds: 4, condition: () =>
+        Driver.Until(atMostSeconds: 4, condition: () =>
         {
             closest = MathF.Min(closest, Vector3.Distance(agents[0].Transform.Position, agents[1].Transform.Position));
             return !agents[0].HasPath && !agents[1].HasPath;
@@ -88,11 +84,11 @@ public sealed class NavigationTests : IDisposable
         [centre - half, centre + half with { Y = -half.Y }, centre + half, centre + half with { X = -half.X }];
 
     void Lay(params Vector2[][] obstacles) =>
-        game.Place(new NavSurface(WalkableArea.Bake(Box(default, new(40)), obstacles, 0.5f)));
+        Driver.Place(new NavSurface(WalkableArea.Bake(Box(default, new(40)), obstacles, 0.5f)));
 
     NavAgent AgentAt(Vector3 place)
     {
-        var agent = game.Place(new NavAgent { Speed = 5, Avoids = false });
+        var agent = Driver.Place(new NavAgent { Speed = 5, Avoids = false });
         agent.Warp(place);
         return agent;
     }

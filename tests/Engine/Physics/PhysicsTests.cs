@@ -2,12 +2,9 @@ using Hearthmarch.Engine.Physics;
 
 namespace Hearthmarch.Tests.Engine.Physics;
 
-public sealed class PhysicsTests : IDisposable
+public sealed class PhysicsTests : DrivenTest
 {
-    readonly Driver game = new();
     readonly List<Collider> found = [];
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(1.49f, 1, true)]
@@ -35,7 +32,7 @@ public sealed class PhysicsTests : IDisposable
         Assert.Same(rank[9], Colliders.FirstOnRay(new(29, 1, 0), new(0, 1, 0), found));
 
         rank[99].Transform.Position = new Vector3(0, 0, -50);
-        game.Step();
+        Driver.Step();
         Colliders.InSphere(new(0, 1, -50), 1, found);
         Assert.Equal([rank[99]], found);
     }
@@ -43,24 +40,24 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void Every_enter_has_its_exit_even_when_the_visitor_is_switched_off()
     {
-        var zone = game.Place(new Zone(), new BoxCollider { Size = new(4), IsTrigger = true });
+        var zone = Driver.Place(new Zone(), new BoxCollider { Size = new(4), IsTrigger = true });
         Figure(default);
-        var visitor = game.Place(new SphereCollider { Radius = 0.5f, IsVisitor = true });
+        var visitor = Driver.Place(new SphereCollider { Radius = 0.5f, IsVisitor = true });
 
         foreach (var x in new[] { 2.4f, 2.6f, 0 })
         {
             visitor.Transform.Position = new Vector3(x, 0, 0);
-            game.Step(6);
+            Driver.Step(6);
         }
 
         visitor.Enabled = false;
-        game.Step(6);
+        Driver.Step(6);
         Assert.Matches(@"^\(\.+\)\(\.+\)$", zone.Heard);
     }
 
     CapsuleCollider Figure(Vector3 place, int layer = 0)
     {
-        var collider = game.Place(new CapsuleCollider { Radius = 0.5f, Height = 2, Centre = Vector3.UnitY, Layer = layer });
+        var collider = Driver.Place(new CapsuleCollider { Radius = 0.5f, Height = 2, Centre = Vector3.UnitY, Layer = layer });
         collider.Transform.Position = place;
         return collider;
     }

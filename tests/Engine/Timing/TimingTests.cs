@@ -1,11 +1,7 @@
 namespace Hearthmarch.Tests.Engine.Timing;
 
-public sealed class TimingTests : IDisposable
+public sealed class TimingTests : DrivenTest
 {
-    readonly Driver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(Clock.Game, 1, 60)]
     [InlineData(Clock.Game, 3, 20)]
@@ -15,7 +11,7 @@ public sealed class TimingTests : IDisposable
     {
         GameTime.Scale = scale;
         var second = Delay.Seconds(1, clock);
-        game.Until(() => second.IsCompleted);
+        Driver.Until(() => second.IsCompleted);
         Assert.Equal(frames, GameTime.Frame);
     }
 
@@ -23,15 +19,15 @@ public sealed class TimingTests : IDisposable
     public void A_routine_takes_its_first_step_at_once_and_ends_with_its_objects_activity()
     {
         var steps = 0;
-        var host = game.Place(new Probe("", []));
+        var host = Driver.Place(new Probe("", []));
         var routine = host.StartRoutine(Outer());
         Assert.Equal(1, steps);
 
         host.Enabled = false;
-        game.Step(2);
+        Driver.Step(2);
         host.Object.SetActive(false);
         host.Object.SetActive(true);
-        game.Step(2);
+        Driver.Step(2);
         Assert.Equal((3, false), (steps, routine.IsRunning));
 
         IEnumerator<Wait> Outer()
@@ -50,12 +46,12 @@ public sealed class TimingTests : IDisposable
     [Fact]
     public void A_failed_task_is_logged_and_one_whose_owner_is_gone_just_ends()
     {
-        var owner = game.Place(new Probe("", []));
+        var owner = Driver.Place(new Probe("", []));
         FailLater("heard", default).Forget();
         FailLater("unheard", owner.Lifetime).Forget();
         owner.Object.Destroy();
 
-        Assert.Contains(": heard", Assert.Single(game.ErrorsOf(() => game.StepSeconds(2))));
+        Assert.Contains(": heard", Assert.Single(Driver.ErrorsOf(() => Driver.StepSeconds(2))));
 
         static async Task FailLater(string message, CancellationToken cancel)
         {
@@ -67,7 +63,7 @@ public sealed class TimingTests : IDisposable
     [Fact]
     public void A_stall_is_no_leap_in_game_time()
     {
-        game.StepFrame(30);
+        Driver.StepFrame(30);
         Assert.InRange(GameTime.Now, 0, 0.11);
     }
 }

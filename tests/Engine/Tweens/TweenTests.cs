@@ -2,14 +2,11 @@ using Hearthmarch.Engine.Tweens;
 
 namespace Hearthmarch.Tests.Engine.Tweens;
 
-public sealed class TweenTests : IDisposable
+public sealed class TweenTests : DrivenTest
 {
-    readonly Driver game = new();
     readonly Transform box;
 
     public TweenTests() => box = Stage.Place(new SceneObject("Box")).Transform;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_ease_runs_from_0_to_1_without_a_jump()
@@ -25,9 +22,9 @@ public sealed class TweenTests : IDisposable
     public void The_second_loop_goes_as_its_mode_says(LoopMode mode, float aQuarterIn, float atTheEnd)
     {
         box.MoveTo(Vector3.UnitX, 1).Eased(Ease.Linear).Delayed(0.5f).Looped(2, mode);
-        game.StepSeconds(1.75f);
+        Driver.StepSeconds(1.75f);
         Assert.Equal(aQuarterIn, box.Position.X, 0.001f);
-        game.StepSeconds(1);
+        Driver.StepSeconds(1);
         Assert.Equal((atTheEnd, 0), (box.Position.X, Tween.ActiveCount));
     }
 
@@ -38,9 +35,9 @@ public sealed class TweenTests : IDisposable
         new Sequence().Append(box.MoveTo(new(1, 0, 0), 0.03f).OnComplete(() => seen.Add(box.Position.X)))
             .Append(box.MoveTo(new(3, 0, 0), 1).Eased(Ease.Linear)).Looped(2).OnComplete(() => seen.Add(box.Position.X));
 
-        game.StepFrame(0.1f);
+        Driver.StepFrame(0.1f);
         Assert.Equal(1.14f, box.Position.X, 0.001f);
-        game.StepSeconds(3);
+        Driver.StepSeconds(3);
         Assert.Equal([1, 1, 3], seen);
     }
 
@@ -54,7 +51,7 @@ public sealed class TweenTests : IDisposable
         Tween.Kill("grow");
         box.RotateTo(new(0, 90, 0), 1).OnComplete(() => completions++);
         box.Object.Destroy();
-        game.StepSeconds(2);
+        Driver.StepSeconds(2);
 
         Assert.Equal((1, Vector3.UnitX, Vector3.One, 0), (completions, box.Position, box.LocalScale, Tween.ActiveCount));
     }

@@ -13,7 +13,7 @@ public abstract class BattleTest : VillageTest
     protected static PreparedSave Strong =>
         Garrison.Level(10, 5).Stack(0, BuildingType.SwordManHouse, 9).Stack(1, BuildingType.SwordManHouse, 9);
 
-    protected static int BattlesWon => DataManager.Player.ChaptersData.GetCurrentChapterData().CurrentLevel;
+    protected static int BattlesWon => DataManager.Player.ChaptersData.CurrentLevel;
 
     /// <summary>The saved stacks that hold anyone, as "index line count".</summary>
     protected static IEnumerable<string> Stacks => DataManager.Player.PrepareData.StackDatas.Stacks.Index()

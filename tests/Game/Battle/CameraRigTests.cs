@@ -42,7 +42,7 @@ public sealed class CameraRigTests : BattleTest
         game.Tap("Apply");
         game.Type("Level", "x");
         game.Tap("Apply");
-        Assert.Equal(12, DataManager.Player.ChaptersData.GetCurrentChapterData().CurrentLevel);
+        Assert.Equal(12, DataManager.Player.ChaptersData.CurrentLevel);
         Assert.Equal("Invalid level input:  12 x", Assert.Single(game.Warnings));
     }
 }

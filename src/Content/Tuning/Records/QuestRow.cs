@@ -23,10 +23,14 @@ public sealed record QuestRow(string Title, string[] KeyWord, QuestGoal Goal, Co
     public DialogLine[] Dialog() => [.. AtStart, .. WhenMet];
 }
 
+/// <summary>One tap's worth of a dialog.</summary>
 public sealed record DialogLine(Speaker Who, string Says);
 
+/// <summary>What a quest asks for; it picks the kind of condition.</summary>
 public enum QuestGoal { DrawSword, Harvest, Build, Train, WinBattle, Assign, Hunt, Upgrade, HeroLevel, Scout }
 
+/// <summary>The animals that a quest can send the hero after.</summary>
 public enum Quarry { Sheep, Deer, Bear }
 
+/// <summary>Those who have a portrait in the dialog box.</summary>
 public enum Speaker { Elder, Farmer, Captain }

@@ -13,6 +13,7 @@ public interface IPointerHandler
     bool TakesPointer => true;
 }
 
+/// <summary>Hears the pointer go down and up.</summary>
 public interface IPressHandler : IPointerHandler
 {
     void OnPointerDown(PointerEvent pointer);
@@ -21,11 +22,13 @@ public interface IPressHandler : IPointerHandler
     void OnPointerUp(PointerEvent pointer) { }
 }
 
+/// <summary>Hears a press that ends on the widget where it began.</summary>
 public interface IClickHandler : IPointerHandler
 {
     void OnPointerClick(PointerEvent pointer);
 }
 
+/// <summary>Hears the pointer move while it is down.</summary>
 public interface IDragHandler : IPointerHandler
 {
     void OnBeginDrag(PointerEvent pointer) { }
@@ -35,6 +38,7 @@ public interface IDragHandler : IPointerHandler
     void OnEndDrag(PointerEvent pointer) { }
 }
 
+/// <summary>Hears the wheel.</summary>
 public interface IScrollHandler : IPointerHandler
 {
     void OnScroll(PointerEvent pointer);

@@ -11,6 +11,9 @@ public abstract class HeroBase : UnitBase
 
     public required HeroLooks Looks { get; init; }
 
+    /// <summary>Where he comes back to life, local to his parent.</summary>
+    public required Vector3 RevivePlace { get; init; }
+
     public float smoothRotateSpeed { get; init; } = 30;
 
     /// <summary>The direction in which he is steered in this frame; zero while he stands.</summary>
@@ -104,15 +107,15 @@ public abstract class HeroBase : UnitBase
         ChangeState(UnitState.Revive);
     }
 
-    /// <summary>Counts a frame of lying dead. When the time is up it stands him at the place, whole, and says so.</summary>
-    protected bool RevivesAfter(float seconds, Vector3 localPlace)
+    /// <summary>Counts a frame of lying dead. When the time is up it stands him at his place, whole, and says so.</summary>
+    protected bool RevivesAfter(float seconds)
     {
         reviveTime += GameTime.Delta;
         if (reviveTime < seconds)
             return false;
 
         CurrentStat.Health = BaseStat.Health;
-        Transform.LocalPosition = localPlace;
+        Transform.LocalPosition = RevivePlace;
         SetBodyPresent(true);
         ChangeState(UnitState.Idle);
         return true;

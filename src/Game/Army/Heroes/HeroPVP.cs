@@ -11,8 +11,6 @@ public sealed class HeroPVP : HeroBase
     const float ReviveSeconds = 5;
     const int SecondChapterLooks = 3;
 
-    static readonly Vector3 RevivePlace = new(0, 0, -20);
-
     /// <summary>By tier.</summary>
     public required IReadOnlyList<Mesh> horseMeshes { get; init; }
 
@@ -54,7 +52,7 @@ public sealed class HeroPVP : HeroBase
 
         if (IsDead)
         {
-            if (RevivesAfter(ReviveSeconds, RevivePlace))
+            if (RevivesAfter(ReviveSeconds))
                 ParticleManagerSO.Instance.PlayPaticle(Transform, default, ParticleManagerSO.Upright, EffectId.Glow);
         }
         else if (isStartBattle)

@@ -1,9 +1,10 @@
 using Hearthmarch.Game.Events;
+using Hearthmarch.Game.Interface;
 
 namespace Hearthmarch.Game.Army;
 
 /// <summary>The health bar over a unit: green for the player's side, red for the enemy, always facing the camera.</summary>
-public sealed class HpColorController : BaseEventBehaviour
+public sealed class HpColorController : CameraFacer
 {
     public bool IsEnemy { get; set; }
 
@@ -24,11 +25,4 @@ public sealed class HpColorController : BaseEventBehaviour
     }
 
     protected override void OnCreate() => SetHpColor(1);
-
-    // After the unit has turned for this frame, or the bar would swing with it.
-    protected override void OnLateUpdateEvent()
-    {
-        if (Camera.Main is { } cam)
-            Transform.Rotation = cam.Transform.Rotation;
-    }
 }

@@ -32,7 +32,7 @@ public abstract class ResultPanel(string placement) : Component
     {
         backHome.ClearListeners();
         ReportClick("btn_close");
-        if (Chapters.CurrentChapter == 0 && Chapters.GetCurrentChapterData().CurrentLevel <= LastLevelWithoutAd)
+        if (Chapters.CurrentChapter == 0 && Chapters.CurrentLevel <= LastLevelWithoutAd)
             Leave();
         else
             AdsController.Instance.ShowInterAds(placement, Leave);

@@ -60,7 +60,7 @@ public sealed class UiPvpController : Component
         attackBtn.Clicked += StartBattle;
         barrackBtn.Clicked += ShowBarrackScene;
         counterBtn.Clicked += () => OpenPopup(SceneNames.CounterInfo);
-        lvTxt.Text = $"LEVEL {Player.ChaptersData.GetCurrentChapterData().CurrentLevel + 1}";
+        lvTxt.Text = $"LEVEL {Player.ChaptersData.CurrentLevel + 1}";
         if (!Player.QuestData.IsCutSceneComplete)
             Object.SetActive(false);
         else if (HasDeployed || Player.MilitariesData.GetTotalTrained() > 0)

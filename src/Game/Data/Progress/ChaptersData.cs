@@ -8,6 +8,9 @@ public sealed class ChaptersData
     public int CurrentChapter;
     public List<ChapterData> chapterDatas = [new(0, LevelsPerChapter)];
 
+    /// <summary>How many battles of the current chapter are won, which is the index of the next.</summary>
+    public int CurrentLevel => GetCurrentChapterData().CurrentLevel;
+
     public ChapterData AddChapterData(int id) => chapterDatas.Appended(new ChapterData(id, GetLevelCountFromConfig(id)));
 
     /// <summary>Looking a chapter up unlocks it once the player has reached it.</summary>

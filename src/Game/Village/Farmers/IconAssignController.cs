@@ -1,14 +1,7 @@
 using Hearthmarch.Game.Events;
+using Hearthmarch.Game.Interface;
 
 namespace Hearthmarch.Game.Village;
 
 /// <summary>The icon over a free farmer, always facing the camera.</summary>
-public sealed class IconAssignController : BaseEventBehaviour
-{
-    // After the farmer has turned for this frame, or the icon would swing with him.
-    protected override void OnLateUpdateEvent()
-    {
-        if (Camera.Main is { } cam)
-            Transform.Rotation = cam.Transform.Rotation;
-    }
-}
+public sealed class IconAssignController : CameraFacer;

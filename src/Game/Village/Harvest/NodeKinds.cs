@@ -15,8 +15,10 @@ public abstract class Deposit : ResourceBase
     protected override void ShowStage() => Look.ShowPieces(to: GetActiveGoldCount(Share, Look.visualObjects.Count));
 }
 
+/// <summary>A deposit of gold.</summary>
 public sealed class Gold : Deposit;
 
+/// <summary>A deposit of stone.</summary>
 public sealed class Stone : Deposit;
 
 /// <summary>Marks a relic.</summary>

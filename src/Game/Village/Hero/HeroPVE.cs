@@ -22,8 +22,6 @@ public sealed class HeroPVE : HeroBase
     const int HealsToFull = 10;
     const float ReviveSeconds = 3;
 
-    static readonly Vector3 RevivePlace = new(-10, 0.09f, 10);
-
     readonly Regeneration regeneration = new();
     readonly Surroundings surroundings = new();
     float farmingTimer;
@@ -126,7 +124,7 @@ public sealed class HeroPVE : HeroBase
         Trails.ShowSpeed(IsMoving && Has(BuffType.SpeedUp));
         if (IsDead)
         {
-            if (RevivesAfter(ReviveSeconds, RevivePlace))
+            if (RevivesAfter(ReviveSeconds))
                 StartRoutine(ReviveBlinkEffect());
             return;
         }

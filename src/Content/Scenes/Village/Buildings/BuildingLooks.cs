@@ -1,4 +1,5 @@
 using Hearthmarch.Content.Models.World;
+using Hearthmarch.Content.Scenes.Battle;
 using Hearthmarch.Game.Data;
 
 namespace Hearthmarch.Content.Scenes.Village;
@@ -17,15 +18,7 @@ public static class BuildingLooks
         BuildingType.MillCamp => "Mill",
         BuildingType.StoneCamp => "Stone camp",
         BuildingType.GoldCamp => "Gold camp",
-        BuildingType.SwordManHouse => "Swordsmen",
-        BuildingType.ArcherHouse => "Archers",
-        BuildingType.SpearManHouse => "Spearmen",
-        BuildingType.SkirmisherHouse => "Skirmishers",
-        BuildingType.KnightHouse => "Knights",
-        BuildingType.ScorpionHouse => "Scorpions",
-        BuildingType.AssassinHouse => "Assassins",
-        BuildingType.MonkHouse => "Monks",
-        BuildingType.BattleElephantHouse => "Elephants",
+        _ when MilitariesData.MilitaryHouses.Contains(type) => LineLore.Of(BuildingUnitMapper.ConvertBuildingToLine(type)).Plural,
         _ => $"{type}",
     };
 }

@@ -56,8 +56,6 @@ static class VillageAnimals
                 targetLayerMask = LayerMask.Of(Layers.VillageHero),
             },
             Attackers = { maxAttackers = int.MaxValue },
-            animator = figure.Animator,
-            animStateConfigs = figure.AnimStates,
             TargetPoint = chest,
             weapon = figure.AddWeapon(chest),
             hpController = figure.AddHealthBar(1.4f * figure.Radius),

@@ -25,11 +25,10 @@ static class VillageHero
         var hero = figure.AddRules(new HeroPVE
         {
             joystick = joystick,
+            RevivePlace = ValleyPlan.Revival with { Y = 0.09f },
             config = Tables.VillageHero.Value,
             UnitClass = MainClassTag.Character,
             Search = { targetLayerMask = LayerMask.Of(Layers.Animal) },
-            animator = figure.Animator,
-            animStateConfigs = figure.AnimStates,
             TargetPoint = chest,
             parTrans = chest,
             weapon = figure.AddWeapon(chest),

@@ -88,8 +88,6 @@ static class RaidScene
                 findTargetBoxSize = WholeValley,
                 targetLayerMask = LayerMask.Of(isOurs ? Layers.Enemy : Layers.Ally),
             },
-            animator = figure.Animator,
-            animStateConfigs = figure.AnimStates,
             TargetPoint = chest,
             weapon = figure.AddWeapon(chest),
         });

@@ -1,5 +1,6 @@
 using Hearthmarch.Content.Models;
 using Hearthmarch.Content.Models.Figures;
+using Hearthmarch.Content.Scenes.Battle;
 using Hearthmarch.Content.Skin;
 using Hearthmarch.Content.Tuning;
 using Hearthmarch.Game.Data;
@@ -47,8 +48,8 @@ static class BarracksPanel
             CreateCost = createCost,
         });
 
-    static Sprite SoldierOf(BuildingData barracks) => Portraits.Of(
-        Soldiers.Of(BuildingUnitMapper.ConvertBuildingToLine(barracks.Type), barracks.UpgradePathData.CurrentLevel, Side.Ours));
+    static Sprite SoldierOf(BuildingData barracks) =>
+        LineLore.PictureOf(BuildingUnitMapper.ConvertBuildingToLine(barracks.Type), barracks.UpgradePathData.CurrentLevel);
 
     static SceneObject Fact(Sprite icon, string name, SceneObject value) => Ui.Row(
             name,

@@ -1,10 +1,12 @@
 namespace Hearthmarch.Game.Army;
 
+/// <summary>Strikes what it has reached.</summary>
 public sealed class MeleeNormal : NormalUnit
 {
     protected override void PerformAttack() => StrikeFromStanding(mayCutIn: false);
 }
 
+/// <summary>Shoots what is in range.</summary>
 public sealed class RangedNormal : NormalUnit
 {
     protected override void PerformAttack()
