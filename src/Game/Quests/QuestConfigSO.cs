@@ -1,6 +1,3 @@
-using Hearthmarch.Game.Data;
-using Hearthmarch.Game.Events;
-
 namespace Hearthmarch.Game.Quests;
 
 /// <summary>The quest chain, in order.</summary>

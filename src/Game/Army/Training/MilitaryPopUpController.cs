@@ -1,8 +1,6 @@
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Interface;
-using Hearthmarch.Toolkit.Scenes;
-using Velmo.SharedAssets;
 
 namespace Hearthmarch.Game.Army;
 

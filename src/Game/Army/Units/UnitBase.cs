@@ -1,8 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Hearthmarch.Engine.Navigation;
 using Hearthmarch.Engine.Physics;
-using Hearthmarch.Engine.Tweens;
-using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Pools;
 

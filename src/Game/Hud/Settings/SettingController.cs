@@ -1,11 +1,8 @@
 using Hearthmarch.Game.Data;
-using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Feedback;
 using Hearthmarch.Game.Interface;
 using Hearthmarch.Toolkit.Animations;
 using Hearthmarch.Toolkit.Device;
-using Hearthmarch.Toolkit.Scenes;
-using Velmo.SharedAssets;
 
 namespace Hearthmarch.Game.Hud;
 

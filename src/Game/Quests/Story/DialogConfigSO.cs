@@ -1,7 +1,3 @@
-using Hearthmarch.Game.Events;
-using Hearthmarch.Toolkit.Animations;
-using Velmo.SharedAssets;
-
 namespace Hearthmarch.Game.Quests;
 
 /// <summary>Everything that is said in the game, and the portraits of those who say it.</summary>

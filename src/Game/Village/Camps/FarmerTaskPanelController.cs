@@ -2,8 +2,6 @@ using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Interface;
 using Hearthmarch.Game.Tutorial;
-using Hearthmarch.Toolkit.Scenes;
-using Velmo.SharedAssets;
 
 namespace Hearthmarch.Game.Village;
 

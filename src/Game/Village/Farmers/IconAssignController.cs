@@ -1,4 +1,3 @@
-using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Interface;
 
 namespace Hearthmarch.Game.Village;

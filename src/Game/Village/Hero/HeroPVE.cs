@@ -1,4 +1,3 @@
-using Hearthmarch.Engine.Particles;
 using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;

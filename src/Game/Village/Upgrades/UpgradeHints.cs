@@ -1,6 +1,5 @@
 using Hearthmarch.Engine.Tweens;
 using Hearthmarch.Game.Data;
-using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Tutorial;
 
 namespace Hearthmarch.Game.Village;

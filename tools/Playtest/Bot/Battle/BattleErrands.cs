@@ -1,4 +1,3 @@
-using Hearthmarch.Game;
 using Hearthmarch.Game.Battle;
 using Hearthmarch.Game.Hud;
 

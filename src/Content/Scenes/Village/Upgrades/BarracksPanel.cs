@@ -1,5 +1,3 @@
-using Hearthmarch.Content.Models;
-using Hearthmarch.Content.Models.Figures;
 using Hearthmarch.Content.Scenes.Battle;
 using Hearthmarch.Content.Skin;
 using Hearthmarch.Content.Tuning;

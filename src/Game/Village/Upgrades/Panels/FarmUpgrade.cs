@@ -1,5 +1,4 @@
 using Hearthmarch.Game.Data;
-using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Tutorial;
 
 namespace Hearthmarch.Game.Village;
