@@ -31,6 +31,23 @@ public sealed class SoldierTests : ArenaTest
     }
 
     [Fact]
+    public void A_health_bar_appears_with_the_first_wound_and_does_not_come_back_from_the_pool()
+    {
+        for (var battle = 0; battle < 2; battle++)
+        {
+            var soldier = Arena.Ally(SwordMan, new(0, 0));
+            var bar = soldier.hpController!.hpSp.Object;
+            Arena.Enemy(SwordMan, new(0, 6));
+            Arena.Begin();
+            Assert.False(bar.IsActive);
+
+            Driver.Until(() => soldier.HealthFraction < 1);
+            Assert.True(bar.IsActive);
+            Arena.Armies.RemoveUnit();
+        }
+    }
+
+    [Fact]
     public void Deep_armies_meet_in_ranks_and_those_behind_stand_and_wait()
     {
         Arena.DrawUp(new Troop(SwordMan, 1, 108));

@@ -52,7 +52,7 @@ sealed class FolkShots : IShotSet
 
     static void Farmers(Studio studio)
     {
-        var driver = Open(studio, new PreparedSave().Thriving().HeroLevel(14).HeroAt(ValleyPlan.Square));
+        var driver = Open(studio, new PreparedSave().Thriving().HeroLevel(14).BattlesWon(48).HeroAt(ValleyPlan.Square));
         driver.StepSeconds(3);
         studio.Snap("setting-out");
         driver.StepSeconds(40);
