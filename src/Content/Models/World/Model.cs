@@ -15,7 +15,7 @@ public sealed class Model(Shape body, IEnumerable<Mover>? movers = null)
     /// <summary>Off for what is carried about, as a moving shadow has to be drawn again in every frame.</summary>
     public bool CastsShadow { get; init; } = true;
 
-    /// <summary>For a picture: the body with the big parts that it is known by, such as sails, but no smoke or pennants.</summary>
+    /// <summary>For a picture: the body with its big moving parts, such as sails, but no smoke or pennants.</summary>
     public Mesh Still => LazyInitializer.EnsureInitialized(
         ref field, () => movers.Where(mover => mover.Mesh.Bounds.Radius > BigPartRadius).Aggregate(Body, WithPart));
 
@@ -31,7 +31,7 @@ public sealed class Model(Shape body, IEnumerable<Mover>? movers = null)
             Position = Vector3.Transform(corner.Position, place),
             Normal = Vector3.TransformNormal(corner.Normal, place),
         });
-        return new(
-            [.. whole.Vertices, .. corners], [.. whole.Indices, .. part.Mesh.Indices.Select(index => index + whole.Vertices.Length)]);
+        var indices = part.Mesh.Indices.Select(index => index + whole.Vertices.Length);
+        return new([.. whole.Vertices, .. corners], [.. whole.Indices, .. indices]);
     }
 }

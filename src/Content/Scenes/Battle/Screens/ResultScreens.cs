@@ -54,8 +54,11 @@ static class ResultScreens
     static SceneObject Card(params IEnumerable<SceneObject> rows) =>
         Ui.Column("Card", 26, rows).Padded(new Padding(56, 56, 56, 60)).On(Panels.Frame);
 
-    static SceneObject Prize(string name, Sprite icon, out Label amount) =>
-        Ui.Column(name, 4, Ui.Portrait("Picture", icon, 190, Hue.Gold), Ui.Label("Amount", Fonts.Heading).Wide(220).Out(out amount));
+    static SceneObject Prize(string name, Sprite icon, out Label amount) => Ui.Column(
+        name,
+        4,
+        Ui.Portrait("Picture", icon, 190, Hue.Gold),
+        Ui.Label("Amount", Fonts.Heading).Wide(220).Out(out amount));
 
     static (LineTag Line, SceneObject Row, Label Number) Fallen(LineTag line) => (
         line,
