@@ -16,6 +16,7 @@ public sealed class PlayReportTests : BattleTest
         Driver.ClearLog();
         Driver.Tap("SwordMan/Train");
         Driver.Tap("Training/Done");
+        Driver.StepSeconds(0.5f);
         Driver.EnterBattle();
         Driver.FightItOut();
         Driver.Tap("Double");
