@@ -38,7 +38,8 @@ static class WayHome
 
     /// <summary>Somewhere that takes a tap to leave. Everything else must come right by itself.</summary>
     static bool IsAway(Driver driver) =>
-        Dismiss.IsPopupOpen || Ledger.IsInBattle || Interruptions.IsPending || driver.ReachableJoystick is null;
+        Dismiss.IsPopupOpen || Ledger.IsInBattle || Interruptions.IsPending || Sight.Spotlit is not null
+        || driver.ReachableJoystick is null;
 
     static string? Obstacle(Driver driver) =>
         Dismiss.IsPopupOpen || Stage.IsBusy || DataManager.Player.IsShowPopUp ? "a popup is open"
