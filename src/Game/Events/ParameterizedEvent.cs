@@ -34,7 +34,9 @@ sealed class ParameterizedEvent<T> : IEventHolder
         if (!positions.Remove(handler, out var position))
             return;
         entries[position].LeftAt = ++removals;
-        if (count > 2 * positions.Count + SpareRoom)
+
+        // A short list is swept at once: a leaver that lingered there would keep its whole closed scene in memory.
+        if (positions.Count < SpareRoom || count > 2 * positions.Count)
             Sweep();
     }
 

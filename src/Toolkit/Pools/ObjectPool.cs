@@ -19,6 +19,8 @@ public sealed class ObjectPool(Template template, Transform spawnerTrans)
     /// <summary>The first free copy that is not still playing, or else a new one.</summary>
     public SceneObject GetObjInPool()
     {
+        // A copy that was destroyed with the object it played on never comes back.
+        ListCurrent.RemoveAll(static used => used.IsDestroyed);
         var obj = ListAvailable.Find(static free => free.Get<IPooledEffect>() is not { Able: true })
             ?? template.Spawn(spawnerTrans);
         ListAvailable.Remove(obj);
