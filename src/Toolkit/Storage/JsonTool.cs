@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
@@ -19,7 +20,7 @@ public static class JsonTool
         IndentSize = INDENT_STRING.Length,
         NewLine = "\n",
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields, RefuseNullEntries } },
     };
 
     public static string SerializeObject<T>(T obj) => JsonSerializer.Serialize(obj, Options);
@@ -81,6 +82,25 @@ public static class JsonTool
                 member.Name = field.Name.ToLowerInvariant();
             else
                 member.Order = Ancestors(field.DeclaringType); // A base record's fields come first.
+        }
+    }
+
+    // The serializer holds a member to its declared nullability, but not the entries of a list.
+    static void RefuseNullEntries(JsonTypeInfo record)
+    {
+        var nullability = new NullabilityInfoContext();
+        foreach (var member in record.Properties)
+        {
+            if (member is not { AttributeProvider: FieldInfo field, Set: { } store }
+                || nullability.Create(field).GenericTypeArguments is not [{ ReadState: NullabilityState.NotNull }])
+                continue;
+
+            member.Set = (owner, value) =>
+            {
+                if (value is IList list && list.Contains(null))
+                    throw new JsonException($"An entry of {field.Name} is null.");
+                store(owner, value);
+            };
         }
     }
 

@@ -23,6 +23,7 @@ public sealed class SaveFileTests() : DrivenTest(new() { Catalog = DataAssets.Ad
         Envelope("null"),
         Envelope("[1, 2]"),
         Envelope("{ \"currencyData\": { \"Currencies\": null } }"),
+        Envelope("{ \"currencyData\": { \"Currencies\": [null] } }"),
     ];
 
     string SavePath => Path.Join(Driver.DataFolder, "data.velmo");
