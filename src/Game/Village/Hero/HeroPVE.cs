@@ -36,7 +36,7 @@ public sealed class HeroPVE : HeroBase
 
     public int resourcePerHit { get; private set; }
 
-    public bool isBusyFighting => isAttacking || CurrentTarget is Animal { animalTag: AnimalTag.Predator };
+    public bool isBusyFighting => isAttacking || CurrentTarget is Animal { animalTag: AnimalTag.Predator, IsDead: false };
 
     public bool isCanFarming => farmingTimer >= CurrentStat.AtkCooldown;
 

@@ -81,5 +81,24 @@ public sealed class AnimalTests : VillageTest
         Assert.Same(Named("Bear"), hero.CurrentTarget);
     }
 
+    [Fact]
+    public void The_hero_harvests_again_after_running_from_a_bear_as_it_falls()
+    {
+        Start(Settled.HeroAt(ValleyPlan.Square));
+        var (hero, bear) = (Driver.AwaitHero(), Named("Bear"));
+        bear.Agent.Warp(ValleyPlan.Square + Vector3.UnitX);
+        bear.Enabled = false;
+        Driver.Until(() => hero.CurrentTarget == bear);
+
+        Driver.Steer(-Vector2.UnitY);
+        Driver.Until(() => hero.currentState == UnitBase.UnitState.Running);
+        bear.Enabled = true;
+        bear.TakeDamage(bear.BaseStat.Health);
+        Driver.Release();
+        Driver.WalkToNode(Driver.Node(NodeKind.Tree));
+
+        Driver.Until(() => Owned(ResourceType.Wood) > 0, 3);
+    }
+
     static Animal Named(string name) => Stage.FindAll<UnitBase>().OfType<Animal>().First(animal => animal.Object.Name == name);
 }

@@ -96,14 +96,19 @@ public sealed class FarmerTests : VillageTest
         Assert.Equal(3, DataManager.Player.SlotData.MaxSlot);
     }
 
-    [Fact]
-    public void A_camp_upgrade_reaches_the_farmer_who_is_already_at_work()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_camp_upgrade_reaches_the_farmer_who_is_already_at_work(bool endsWhileClosed)
     {
         Start(Settled.Rich().Level(0, 2).Level(Gold, 2).Working(Gold, 1).Near(Gold));
         Driver.OpenUpgradePanel(Gold);
 
         Driver.Tap("UpgradeBuilding/Upgrade");
+        if (endsWhileClosed)
+            Driver.RelaunchToVillage(closedFor: TimeSpan.FromHours(1));
         Driver.Until(() => LevelOf(Gold) == 3, 60);
+        Driver.StepSeconds(1);
 
         Assert.Equal(3, Figures.Single(farmer => farmer.ResourceType == ResourceType.Gold).farmerInteraction.damage);
     }
