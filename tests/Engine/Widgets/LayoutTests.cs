@@ -90,7 +90,7 @@ public sealed class LayoutTests : WidgetTest
         var row = Root.AddChild(
             Box("Row", 600, 90).With(new RowLayout { Spacing = 20, Stretch = true }).With(Box("Icon", 80), wide, badge));
 
-        Layout.Rebuild(row.Rect);
+        row.Require<Layout>().Rebuild();
 
         Assert.Equal(new Vector2(500, 90), wide.Rect.Size);
         Assert.Equal(77, badge.Rect.LocalPosition.X);

@@ -30,7 +30,8 @@ static class Audit
             yield return "more farmers work than the village has room for";
         if (save.FarmBuildingsData.FarmBuildingDatas.Find(camp => camp.CurrentFarmerNumber > camp.CurrentMaxSlot) is { } crowded)
             yield return $"camp {crowded.Id} has more farmers than places";
-        if (Ledger.Buildings.FirstOrDefault(building => Tables.Buildings.Value.GetLevel(building.Id, building.Level) is null) is { } tall)
+        var table = Tables.Buildings.Value;
+        if (Ledger.Buildings.FirstOrDefault(building => table.GetLevel(building.Id, building.Level) is null) is { } tall)
             yield return $"building {tall.Id} is past its top level";
         if (Stage.Scenes.CountBy(scene => scene.Name).FirstOrDefault(copies => copies.Value > 1).Key is { } twice)
             yield return $"{twice} is open twice";

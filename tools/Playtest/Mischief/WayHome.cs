@@ -54,5 +54,6 @@ static class WayHome
         : null;
 
     static bool IsWalletTrue(Driver driver) => Sight.One<UiController>()?.amounts.Index().All(counter =>
-        driver.IsShown(counter.Item.Object) && counter.Item.Text == $"{Ledger.Owned(UIHelper.ConvertIdToResource(counter.Index))}") == true;
+        driver.IsShown(counter.Item.Object)
+            && counter.Item.Text == $"{Ledger.Owned(UIHelper.ConvertIdToResource(counter.Index))}") == true;
 }

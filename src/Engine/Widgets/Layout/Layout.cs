@@ -24,14 +24,6 @@ public abstract class Layout : Component
     /// <summary>The room inside the padding.</summary>
     protected Rect Room => Padding.Inside(this.Rect.Bounds);
 
-    /// <summary>Arranges every layout at and below a rectangle now, the innermost first.</summary>
-    public static void Rebuild(AnchoredRect root)
-    {
-        foreach (var layout in root.Object.AllInTree<Layout>().Reverse())
-            layout.Rebuild();
-        RebuildWaiting();
-    }
-
     public void Rebuild()
     {
         (isWaiting, isArranging) = (false, true);

@@ -1,6 +1,5 @@
 using Hearthmarch.Engine.Physics;
 using Hearthmarch.Game.Data;
-using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Tutorial;
 
 namespace Hearthmarch.Game.Village;
@@ -12,7 +11,8 @@ public sealed class HeroUpgradeShow : Component, ITriggerListener
     bool isPlayerInside;
 
     // Whatever covers the joystick also stops a hero who was only passing through.
-    static bool IsVillageCovered => DataManager.Player.IsShowPopUp || DataManager.Player.IsPvp || Stage.IsLoaded(SceneNames.Clouds);
+    static bool IsVillageCovered =>
+        DataManager.Player.IsShowPopUp || DataManager.Player.IsPvp || Stage.IsLoaded(SceneNames.Clouds);
 
     public void OnVisitorStay(Collider visitor)
     {
