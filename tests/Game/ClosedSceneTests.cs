@@ -12,9 +12,9 @@ public sealed class ClosedSceneTests : VillageTest
     [Fact]
     public void A_closed_popup_is_not_kept_by_the_events_that_it_heard()
     {
-        Start(Settled.BuiltSoFar());
+        Start(Settled.FullyBuilt().Near(0));
 
-        AssertOnlyTheLastIsKept(SceneNames.BuyMilitary, () => Driver.TapWhenReady("TrainButton"), "Training/Close");
+        AssertOnlyTheLastIsKept(SceneNames.UpgradeBuilding, () => Driver.OpenUpgradePanel(0), "UpgradeBuilding/Close");
     }
 
     [Fact]

@@ -35,10 +35,10 @@ public static class EventManager
     public static void TriggerEvent<T>(GameEvents eventName, T parameter)
     {
         var bus = Bus.Value;
-        ParameterizedEvent<T>.Snapshot handlers;
+        ParameterizedEvent<T>.Snapshot? handlers;
         lock (bus.EventLock)
-            handlers = bus.Find<T>(eventName)?.Callback ?? default;
-        handlers.Invoke(parameter);
+            handlers = bus.Find<T>(eventName)?.TakeCallback();
+        handlers?.Invoke(parameter);
     }
 
     /// <summary>Adds a handler that takes no payload. Such a handler listens to one id at a time.</summary>

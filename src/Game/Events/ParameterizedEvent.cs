@@ -13,11 +13,16 @@ sealed class ParameterizedEvent<T> : IEventHolder
     Entry[] entries = [];
     int count;
     long removals;
-
-    /// <summary>The handlers as they are now; later changes do not show in it.</summary>
-    public Snapshot Callback => new(entries, count, removals);
+    int dispatches;
 
     public int HandlerCount => positions.Count;
+
+    /// <summary>The handlers as they are now, to be invoked once; later changes do not show in it.</summary>
+    public Snapshot TakeCallback()
+    {
+        Interlocked.Increment(ref dispatches);
+        return new(this, entries, count, removals);
+    }
 
     public void Add(Action<T> handler)
     {
@@ -35,8 +40,10 @@ sealed class ParameterizedEvent<T> : IEventHolder
             return;
         entries[position].LeftAt = ++removals;
 
-        // A short list is swept at once: a leaver that lingered there would keep its whole closed scene in memory.
-        if (positions.Count < SpareRoom || count > 2 * positions.Count)
+        // Left there until the sweep, a handler would keep its whole closed scene in memory.
+        if (dispatches == 0)
+            entries[position].Handler = static _ => { };
+        if (count > 2 * positions.Count + SpareRoom)
             Sweep();
     }
 
@@ -57,14 +64,21 @@ sealed class ParameterizedEvent<T> : IEventHolder
 
     public record struct Entry(Action<T> Handler, long LeftAt);
 
-    public readonly struct Snapshot(Entry[] entries, int count, long takenAt)
+    public readonly struct Snapshot(ParameterizedEvent<T> owner, Entry[] entries, int count, long takenAt)
     {
         public void Invoke(T payload)
         {
-            for (var i = 0; i < count; i++)
+            try
             {
-                if (entries[i].LeftAt > takenAt)
-                    entries[i].Handler(payload);
+                for (var i = 0; i < count; i++)
+                {
+                    if (entries[i].LeftAt > takenAt)
+                        entries[i].Handler(payload);
+                }
+            }
+            finally
+            {
+                Interlocked.Decrement(ref owner.dispatches);
             }
         }
     }

@@ -4,9 +4,15 @@ namespace Hearthmarch.Playtest.Mischief;
 static class MemoryWatch
 {
     const int Stretches = 12;
-    const double MostGrowthMegabytes = 2;
+    const int Third = Stretches / 3;
 
-    /// <summary>Only the second half is judged: art is made on first use and pools fill, so the first half may grow.</summary>
+    // The pools grow with the armies of the later battles.
+    const double MostGrowthMegabytes = 3;
+
+    /// <summary>
+    /// Holds the last third against the middle one, since art is made on first use. Each counts at its lightest, as buffers
+    /// of a few megabytes come and go.
+    /// </summary>
     public static void Play(Monkey monkey, Driver driver, TimeSpan length)
     {
         List<double> weights = [];
@@ -18,8 +24,9 @@ static class MemoryWatch
             Console.WriteLine($"{weights[^1]:F1} MB in {Stage.Objects.Count()} objects at {driver.Elapsed / 60:F0} min");
         }
 
-        var growth = weights[^1] - weights[Stretches / 2 - 1];
+        var growth = weights[^Third..].Min() - weights[Third..^Third].Min();
+        Console.WriteLine($"growth {growth:F1} MB");
         if (growth > MostGrowthMegabytes)
-            throw new PlaytestException($"Memory grew by {growth:F1} MB in the second half.");
+            throw new PlaytestException($"Memory grew by more than {MostGrowthMegabytes} MB.");
     }
 }
