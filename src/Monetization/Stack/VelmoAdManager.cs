@@ -10,7 +10,7 @@ namespace Velmo.Ad;
 /// </summary>
 public sealed class VelmoAdManager : PersistentSingleton<VelmoAdManager>
 {
-    /// <summary>The real time after which the start-up goes on without a service. Its units start if it reports later.</summary>
+    /// <summary>The longest real time of the whole start-up. A service that reports later starts its units then.</summary>
     public const float ServiceWait = 5;
 
     readonly HashSet<TAdvertiser> reported = [];
@@ -31,6 +31,7 @@ public sealed class VelmoAdManager : PersistentSingleton<VelmoAdManager>
         WireExclusions();
         foreach (var (index, advertiser) in Advertisers.Index())
             advertiser.ActionInitCompleted.AddListener(() => OnReported(index));
+        this.DelayCall(ServiceWait, StopWaiting);
         StartService(0);
     }
 
@@ -52,18 +53,11 @@ public sealed class VelmoAdManager : PersistentSingleton<VelmoAdManager>
     {
         awaitedIndex = index;
         if (index == Advertisers.Count)
-        {
             InitComplete();
-        }
         else if (Advertisers[index].AdDisabled.Value)
-        {
             StartService(index + 1);
-        }
         else
-        {
-            this.DelayCall(ServiceWait, () => GiveUpOn(index));
             Advertisers[index].Init();
-        }
     }
 
     void OnReported(int index)
@@ -76,12 +70,15 @@ public sealed class VelmoAdManager : PersistentSingleton<VelmoAdManager>
             StartService(index + 1);
     }
 
-    void GiveUpOn(int index)
+    // The services whose turn has not come are still started, in their order, but nothing waits for them.
+    void StopWaiting()
     {
-        if (index != awaitedIndex)
+        if (AdInitialized)
             return;
-        Log.Warning($"{Advertisers[index]} has not reported in {ServiceWait} s; going on without it.");
-        StartService(index + 1);
+        Log.Warning($"{Advertisers[awaitedIndex]} has not reported within {ServiceWait} s of the start; going on without it.");
+        InitComplete();
+        foreach (var advertiser in Advertisers.Skip(awaitedIndex + 1))
+            advertiser.Init();
     }
 
     void InitComplete()

@@ -37,7 +37,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
             fetched = succeeded ? ReadFile() : throw new IOException("the service cannot be reached.");
             return Info = new FetchInfo(FetchStatus.Success, FetchTime: GameTime.UtcNow);
         }
-        catch (Exception cause) when (cause is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception cause) when (IsFaultOfTheFile(cause))
         {
             var reason = ThrottledUntil is null ? FetchFailureReason.Error : FetchFailureReason.Throttled;
             Info = new FetchInfo(FetchStatus.Failure, reason, Info.FetchTime, ThrottledUntil ?? default);
@@ -65,6 +65,10 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         }
         return new ConfigValue($"{fallback}");
     }
+
+    // The parser lets a broken escape through, and reading its text is then an invalid operation.
+    static bool IsFaultOfTheFile(Exception cause) =>
+        cause is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException;
 
     static Dictionary<string, string> ReadFile()
     {

@@ -30,6 +30,7 @@ public sealed class RemoteConfigTests : DrivenTest
     [Theory]
     [InlineData("""{ "count": 7""", "was not fetched")]
     [InlineData("", "was not fetched")]
+    [InlineData("""{ "count": "\ud800" }""", "was not fetched")]
     [InlineData("[7]", "no JSON object")]
     [InlineData("""{ "count": 7, "count": 8 }""", "'count' is given twice")]
     public void A_malformed_file_is_a_failed_fetch_with_one_reason(string text, string reason)

@@ -44,11 +44,23 @@ public sealed class StackStartTests : StackTest
 
         Driver.Until(() => manager.AdInitialized);
         Assert.InRange(Driver.Elapsed, 0, seconds);
+        Driver.StepSeconds(0.5f);
         Assert.Equal(["reward"], Requests.Select(request => request.UnitId));
 
         StandIns.Current.Mediation.Starting.Outcome = Outcome.Succeed;
         Driver.StepSeconds(10);
         Assert.Equal(isDisabled ? ["reward"] : ["reward", "inter"], Requests.Select(request => request.UnitId));
+    }
+
+    [Fact]
+    public void Two_silent_services_cost_five_seconds_in_all()
+    {
+        StandIns.Current.Mediation.Starting.Outcome = StandIns.Current.AdNetwork.Starting.Outcome = Outcome.Stall;
+        var manager = Place(new(), Advertiser(Applovin, new()), Advertiser(Admob, new()));
+
+        Driver.Until(() => manager.AdInitialized);
+
+        Assert.InRange(Driver.Elapsed, 5, 5.3);
     }
 
     [Fact]
