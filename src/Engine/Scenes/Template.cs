@@ -26,9 +26,4 @@ public class Template(string name, Func<SceneObject> build)
 }
 
 /// <summary>A template whose copies are known by the component on their root.</summary>
-public sealed class Template<T>(string name, Func<SceneObject> build) : Template(name, build) where T : Component
-{
-    /// <inheritdoc cref="Template.Spawn"/>
-    public new T Spawn(Transform? parent = null, Vector3? position = null, Quaternion? rotation = null) =>
-        base.Spawn(parent, position, rotation).Components.OfType<T>().First();
-}
+public sealed class Template<T>(string name, Func<SceneObject> build) : Template(name, build) where T : Component;
