@@ -8,8 +8,7 @@ static class Interruptions
 {
     public static bool IsPending => PlaceholderAdCard.OnScreen is not null || OpenDialog is not null;
 
-    static DialogController? OpenDialog =>
-        !Ledger.IsInBattle && Sight.One<DialogController>() is { IsOpen: true } dialog ? dialog : null;
+    static DialogController? OpenDialog => Sight.One<DialogController>() is { IsOpen: true } dialog ? dialog : null;
 
     public static Errand? Next() =>
         PlaceholderAdCard.OnScreen is { } ad ? new Acknowledge(ad.Close, Seconds: 0.5f)
