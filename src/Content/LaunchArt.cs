@@ -1,3 +1,4 @@
+using Hearthmarch.Content.Effects;
 using Hearthmarch.Content.Models.Figures;
 using Hearthmarch.Content.Models.World;
 using Hearthmarch.Content.Scenes.Village;
@@ -21,17 +22,16 @@ public static class LaunchArt
         RaidScene.Cast,
         () => Enum.GetValues<NodeKind>().Select(kind => NodeModels.Of(kind)).ToList(),
         () => VillageLife.Ground.Value,
-        () => (Artwork.TappingHand, Artwork.QuestArrow, Artwork.QuestMarker, Artwork.JoystickRing),
+        () => (Artwork.TappingHand, Artwork.QuestArrow, Artwork.QuestMarker, Artwork.JoystickRing, VillageEffects.Footstep),
     ];
 
     /// <summary>Call before the run exists, so that the work cannot touch it.</summary>
     public static void Prepare()
     {
         DataAssets.Prepare();
-        foreach (var work in Work)
-            _ = Task.Run(work);
 
-        // A first launch opens on the tower.
-        _ = Task.Run(() => ValleyScenery.PrepareAround(ValleyPlan.Buildings[BuildingsData.TowerCenterId].Place));
+        // The land comes last, so that its many chunks hold nothing else up. A first launch opens on the tower.
+        _ = Task.WhenAll(Work.Select(work => Task.Run(work))).ContinueWith(
+            _ => ValleyScenery.PrepareAround(ValleyPlan.Buildings[BuildingsData.TowerCenterId].Place), TaskScheduler.Default);
     }
 }

@@ -21,6 +21,7 @@ readonly record struct Sheet(float Width, float Height, float Density = 1, Sprit
 static class Easel
 {
     // Pictures any larger are rare and would waste the shared pages, so each gets a texture of its own.
+    // They are never shown much below half their size, and so go without mipmaps, which are slow to make.
     const int LargestShared = 512;
 
     static readonly Atlas Shared = new(mipmaps: true);
@@ -53,6 +54,6 @@ static class Easel
         var sketch = new Sketch();
         draw(sketch);
         sketch.PaintOn(canvas);
-        return new Texture(width, height, bitmap.Bytes) { Mipmaps = true };
+        return new Texture(width, height, bitmap.Bytes);
     }
 }

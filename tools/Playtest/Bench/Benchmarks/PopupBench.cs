@@ -25,7 +25,11 @@ sealed class PopupBench : IBenchmark
             driver.TapWhenReady("UpgradeBuilding/Close");
         }
 
-        driver.AwaitHero().Transform.Position = ValleyPlan.Buildings[4].Zone;
+        // He arrives from just outside the zone, so that the ground round it is drawn already.
+        var (hero, zone) = (driver.AwaitHero().Transform, ValleyPlan.Buildings[4].Zone);
+        hero.Position = zone - 2 * Plot.ZoneRadius * Vector3.UnitZ;
+        meter.Drawn(driver, frames: 30);
+        hero.Position = zone;
         Report("market");
         driver.Until(() => Stage.IsLoaded(SceneNames.Market));
 
