@@ -11,6 +11,9 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, G
     const uint FirstCopyInput = 5;
     const int CopyInputs = MeshBatch.ColorVectors + MeshBatch.VectorsPerBone;
 
+    // A software rasteriser fills no pixel until it is flushed. This way it does so while the next vertices are worked out.
+    const int VerticesPerFlush = 50_000;
+
     readonly MeshShaders shaders = new(gl);
     readonly uint copyBuffer = gl.GenBuffer();
     readonly uint copyTexture = gl.GenTexture();
@@ -37,10 +40,19 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, G
     public void Draw(ReadOnlySpan<MeshBatch> batches, in FrameSetting frame, bool transparent)
     {
         gl.Enable(EnableCap.DepthTest);
+        var unflushed = 0;
         for (var i = 0; i < batches.Length; i++)
         {
-            if (batches[i].Material.Queue >= Material.TransparentQueue == transparent)
-                Draw(batches[i], starts[i], frame);
+            if (batches[i].Material.Queue >= Material.TransparentQueue != transparent)
+                continue;
+
+            Draw(batches[i], starts[i], frame);
+            unflushed += batches[i].Count * batches[i].Mesh.Vertices.Length;
+            if (unflushed < VerticesPerFlush)
+                continue;
+
+            gl.Flush();
+            unflushed = 0;
         }
     }
 

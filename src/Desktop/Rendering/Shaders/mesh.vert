@@ -5,8 +5,7 @@ layout(location = 2) in vec4 vertexColor;
 layout(location = 3) in vec2 uv;
 layout(location = 4) in vec3 swell;
 layout(location = 5) in vec4 tint;
-layout(location = 6) in vec4 flash;
-layout(location = 7) in mat3x4 placement;
+layout(location = 6) in mat3x4 placement;
 
 uniform mat4 toClip;
 uniform vec4 materialColor;
@@ -71,13 +70,12 @@ void main()
 #ifdef SHADOWED
     vec3 lifted = world + facing * ShadowStandOff * (1.2 - facing.y);
     shadowPoint = vec3((lifted.xz - toSun.xz / toSun.y * lifted.y - shadowArea.xy) / shadowArea.zw, lifted.y);
-    sunlight = direct * (1 - flash.a);
+    sunlight = direct;
 #else
     color.rgb += direct;
 #endif
 #endif
 
-    color.rgb = mix(color.rgb, flash.rgb, flash.a);
 #ifdef TEXTURED
     texturePoint = uv * tiling.xy + tiling.zw;
 #endif

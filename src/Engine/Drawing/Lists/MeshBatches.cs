@@ -13,16 +13,14 @@ public sealed class MeshBatches
     /// <summary>The batches that hold something, by rising material queue.</summary>
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(filled);
 
-    /// <param name="flash">The colour to fade toward after lighting; its alpha says how far.</param>
     public void Add(
-        Mesh mesh, Material material, in Matrix4x4 toWorld, Color tint,
-        Color flash = default, ReadOnlySpan<Matrix4x4> pose = default, int subMesh = 0)
+        Mesh mesh, Material material, in Matrix4x4 toWorld, Color tint, ReadOnlySpan<Matrix4x4> pose = default, int subMesh = 0)
     {
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(known, (mesh, subMesh, material, pose.Length), out _);
         batch ??= new(mesh, subMesh, material, pose.Length);
         if (batch.Count == 0)
             Enlist(batch);
-        batch.Add(toWorld, tint, flash, pose);
+        batch.Add(toWorld, tint, pose);
     }
 
     public void Clear()

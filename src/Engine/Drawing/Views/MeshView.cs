@@ -17,9 +17,6 @@ public class MeshView : View
     /// <summary>Multiplies the mesh's colours. Its alpha counts only with a material that blends.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>A colour that covers the lit mesh by its alpha, as when it is hit.</summary>
-    public Color Flash { get; set; }
-
     /// <summary>For things that mostly stand still: a shadow is drawn anew each time its caster moves.</summary>
     public bool CastsShadow { get; set; }
 
@@ -41,7 +38,7 @@ public class MeshView : View
         var pose = ComputePose();
         for (var i = 0; i < Materials.Count; i++)
             list.Meshes.Add(
-                Mesh, Materials[i], Transform.LocalToWorld, Tint, Flash, pose, Math.Min(i, Mesh.SubMeshes.Length - 1));
+                Mesh, Materials[i], Transform.LocalToWorld, Tint, pose, Math.Min(i, Mesh.SubMeshes.Length - 1));
     }
 
     /// <summary>Where every vertex is now, pose included.</summary>
