@@ -23,10 +23,11 @@ static class PopupArt
         .SelectMany(pictures => pictures.GetProperties())
         .Select(picture => picture.GetValue(null))
         .OfType<Sprite>()
-        .Concat(Enum.GetValues<Hue>().SelectMany(hue => new[]
-        {
-            Panels.Button(hue), Panels.RoundButton(hue), Panels.Ribbon(hue), Panels.Plate(hue), Panels.Niche(hue),
-        }));
+        .Concat(Enum.GetValues<Hue>().SelectMany(hue => new[] { Panels.Button(hue), Panels.Plate(hue), Panels.Niche(hue) }))
+        .Concat(new[] { Hue.Red, Hue.Green, Hue.Blue, Hue.Grey }.Select(Panels.RoundButton))
+        .Concat(new[] { Hue.Gold, Hue.Grey, Hue.White }.Select(Panels.Knob))
+        .Concat(new[] { Hue.Orange, Hue.Brown }.Select(Panels.Tab))
+        .Concat([Panels.Ribbon(Hue.Blue), Panels.Fill(Hue.Green), Panels.Fill(Hue.Blue)]);
 
     static IEnumerable<Sprite> Buildings() => ValleyPlan.Buildings.Select(plot => BuildingModels.Portrait(plot.Type, plot.Id));
 

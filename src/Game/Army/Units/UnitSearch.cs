@@ -5,6 +5,8 @@ namespace Hearthmarch.Game.Army;
 /// <summary>A unit's eyes: how far and how often it looks for enemies, and whom it finds.</summary>
 public sealed class UnitSearch(UnitBase seeker)
 {
+    const float Slack = 0.5f;
+
     static readonly RunLocal<List<Collider>> Found = new(() => []);
 
     float targetUpdateTimer;
@@ -31,19 +33,24 @@ public sealed class UnitSearch(UnitBase seeker)
         && Vector3.LessThanOrEqualAll(Vector3.Abs(seeker.Transform.ToLocal(target.Transform.Position)), findTargetBoxSize / 2);
 
     /// <summary>The colliders in the search box, in a list that all units share. It is good until the next search.</summary>
-    public List<Collider> InSearchBox()
+    public List<Collider> InSearchBox(float within = float.MaxValue)
     {
         var (found, place) = (Found.Value, seeker.Transform);
-        Colliders.InBox(place.Position, findTargetBoxSize, place.Rotation, found, targetLayerMask);
+        Colliders.InBox(place.Position, Vector3.Min(findTargetBoxSize, new(within)), place.Rotation, found, targetLayerMask);
         return found;
     }
 
     /// <summary>The nearest enemy in the box that has room for an attacker and is not too near; the first on a tie.</summary>
-    public UnitBase? ClosestTarget()
+    public UnitBase? ClosestTarget() =>
+        // Whoever is nearest is mostly no farther off than the present target, and that spares a look at the whole army.
+        (seeker.CurrentTarget is null ? null : ClosestWithin(seeker.GetDistanceToTarget() + Slack))
+        ?? ClosestWithin(float.MaxValue);
+
+    UnitBase? ClosestWithin(float reach)
     {
         UnitBase? closest = null;
-        var (from, least, best) = (seeker.Transform.Position, seeker.minAttackRange * seeker.minAttackRange, float.MaxValue);
-        foreach (var collider in InSearchBox())
+        var (from, least, best) = (seeker.Transform.Position, seeker.minAttackRange * seeker.minAttackRange, reach * reach);
+        foreach (var collider in InSearchBox(reach))
         {
             var distance = Vector3.DistanceSquared(from, collider.Transform.Position);
             if (distance >= least && distance < best && UnitBase.Of(collider) is { } unit && IsTargetAvailable(unit))

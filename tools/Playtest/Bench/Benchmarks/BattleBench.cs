@@ -10,6 +10,7 @@ sealed class BattleBench : IBenchmark
 
     // It asks for a tower level that the save lacks, so no dialog opens.
     const int QuietQuest = 51;
+    const int WarmUpFights = 4;
     const int Stacks = 20;
     const int StackSize = 9;
     const float SecondsToMeet = 7;
@@ -18,8 +19,10 @@ sealed class BattleBench : IBenchmark
 
     public void Measure(Meter meter)
     {
-        // The first fight only warms the code up.
-        FastForwarded(oneIn: 1);
+        // The runtime optimises the code in stages, and takes a few fights to get there.
+        for (var fight = 0; fight < WarmUpFights; fight++)
+            FastForwarded(oneIn: 1);
+
         var cost = FastForwarded(oneIn: 1);
         meter.Report("sim_ms", cost.Milliseconds);
         meter.Report("sim_quarter_ms", FastForwarded(oneIn: 4).Milliseconds);

@@ -52,7 +52,7 @@ public sealed class ValleyScenery : Landscape
     /// <summary>Has the land within sight of a place built in the background.</summary>
     public static void PrepareAround(Vector3 place)
     {
-        const float Sight = 36;
+        const float Sight = 32;
         var land = Shared.Value;
         for (var z = land.Extent.Y; z < land.Extent.Top; z += ChunkSize)
         {
