@@ -20,6 +20,7 @@ static class Launcher
         var catalog = GameCatalog.Create();
         using var run = Launch(catalog, folder.Path, options);
         using var speakers = AudioOutput.Open();
+        Stage.SceneLoaded += HandMemoryBack;
         Stage.Load(options.Scene ?? SceneNames.Boot);
         window.Show();
         new GameLoop(window, run, signals).RunToEnd();
@@ -45,6 +46,13 @@ static class Launcher
         {
             throw new DesktopException(failure.Message);
         }
+    }
+
+    // A battle is about to make its art, and the screen is covered: the one moment at which a full collection goes unseen.
+    static void HandMemoryBack(string loaded)
+    {
+        if (loaded == SceneNames.Battle)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     static void Tell(string message)
