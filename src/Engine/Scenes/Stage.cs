@@ -84,6 +84,9 @@ public static class Stage
 
     static void Advance(SceneOperation operation)
     {
+        if (operation.Mode is not null && Prepare(operation))
+            return;
+
         operation.Progress = SceneOperation.ReadyProgress;
         if (!operation.AllowActivation)
             return;
@@ -94,6 +97,31 @@ public static class Stage
         else if (SceneNamed(operation.SceneName) is { } scene)
             Close([scene]);
         operation.Progress = 1;
+    }
+
+    // One step a frame, the first in the frame after the request; true while steps remain after this frame's.
+    static bool Prepare(SceneOperation operation)
+    {
+        var steps = operation.Preparation ??= Run.Current.Settings.Catalog.PreparationOf(operation.SceneName).GetEnumerator();
+        try
+        {
+            if (steps.MoveNext())
+            {
+                steps.Current();
+                operation.StepsTaken++;
+                operation.Progress = SceneOperation.ReadyProgress * (1 - 1f / (1 + operation.StepsTaken));
+                return true;
+            }
+        }
+        catch (Exception exception)
+        {
+            // What was not made ahead is made as the scene is built.
+            Log.Error($"Scene '{operation.SceneName}' could not be prepared", exception);
+        }
+
+        steps.Dispose();
+        operation.Preparation = Enumerable.Empty<Action>().GetEnumerator();
+        return false;
     }
 
     static void Open(string sceneName, LoadMode mode)

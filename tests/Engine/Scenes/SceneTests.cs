@@ -9,7 +9,9 @@ public sealed class SceneTests : IDisposable
     {
         Catalog = new Catalog()
             .Scene("Field", () => [Probed("a").With(Probed("b")), Probed("asleep").Inactive()])
-            .Scene("Popup", () => [Probed("popup")]),
+            .Scene("Popup", () => [Probed("popup")])
+            .Scene("Battle", () => [Probed("battle")])
+            .Preparation("Battle", () => Enumerable.Range(1, 3).Select(step => (Action)(() => diary.Add($"step {step}")))),
     });
 
     public void Dispose() => game.Dispose();
@@ -43,6 +45,20 @@ public sealed class SceneTests : IDisposable
         game.Step();
         Assert.Equal(["Field"], Stage.Scenes.Select(scene => scene.Name));
         Assert.Equal((true, false), (kept.IsActive, stray.IsAlive()));
+    }
+
+    [Fact]
+    public void A_prepared_scene_takes_a_step_a_frame_and_is_built_in_the_frame_after_the_last()
+    {
+        var load = Stage.Load("Battle", LoadMode.Additive);
+
+        game.Step(3);
+        Assert.Equal(["step 1", "step 2", "step 3"], diary);
+        Assert.InRange(load.Progress, 0.5f, SceneOperation.ReadyProgress);
+        Assert.False(Stage.IsLoaded("Battle"));
+        game.Step();
+        Assert.True(load.IsDone);
+        Assert.Equal(["step 1", "step 2", "step 3", "battle create", "battle enable", "battle start"], diary);
     }
 
     [Fact]

@@ -39,6 +39,19 @@ public abstract class Landscape
             Entry(corner).Warm();
     }
 
+    /// <summary>Has the chunks within <paramref name="sight"/> of a point built in the background.</summary>
+    public void PrepareAround(Vector2 point, float sight)
+    {
+        for (var z = Extent.Y; z < Extent.Top; z += ChunkSize)
+        {
+            for (var x = Extent.X; x < Extent.Right; x += ChunkSize)
+            {
+                if (Vector2.Distance(new Vector2(x, z) + new Vector2(ChunkSize / 2f), point) < sight)
+                    Prepare(new Vector2(x, z));
+            }
+        }
+    }
+
     /// <summary>The chunk with the given south-west corner, waiting for it if need be.</summary>
     public LandChunk ChunkAt(Vector2 corner) => Entry(corner).Value;
 
