@@ -8,6 +8,9 @@ public sealed class Renderer
 {
     public const int Samples = 4;
 
+    // About two milliseconds' copying a frame.
+    const int VerticesAheadPerFrame = 16_000;
+
     /// <summary>The engine's depth runs from 0 to 1, OpenGL's from -1 to 1.</summary>
     static readonly Matrix4x4 WidenDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
@@ -60,8 +63,13 @@ public sealed class Renderer
         pagesReady = Math.Min(pagesReady + 1, pages.Length);
         foreach (var page in pages.AsSpan(0, pagesReady))
             textures[page].Fetch();
-        if (UploadAhead.TryTake(out var asked))
+        if (UploadAhead.TryTake(out Texture? asked))
             textures[asked].Fetch();
+        for (var vertices = 0; vertices < VerticesAheadPerFrame && UploadAhead.TryTake(out Mesh? mesh);)
+        {
+            _ = meshes[mesh];
+            vertices += mesh.Vertices.Length;
+        }
     }
 
     // Copies out whatever is new or changed before anything is drawn. A texture changed between two draws that use it

@@ -24,4 +24,7 @@ public sealed class SceneOperation
     internal IEnumerator<Action>? Preparation { get; set; }
 
     internal int StepsTaken { get; set; }
+
+    /// <summary>Gives the scene's objects, once they have been made ahead of its opening.</summary>
+    internal Func<SceneObject[]>? Built { get; set; }
 }

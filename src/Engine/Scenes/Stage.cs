@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Hearthmarch.Engine.Scenes;
 
 /// <summary>The loaded scenes of the run, and the way objects and scenes come onto it and leave it.</summary>
@@ -84,7 +86,7 @@ public static class Stage
 
     static void Advance(SceneOperation operation)
     {
-        if (operation.Mode is not null && Prepare(operation))
+        if (operation.Mode is not null && (Prepare(operation) || BuildAhead(operation)))
             return;
 
         operation.Progress = SceneOperation.ReadyProgress;
@@ -93,7 +95,7 @@ public static class Stage
 
         OfRun.Value.Operations.Remove(operation);
         if (operation.Mode is { } mode)
-            Log.Guard($"Scene '{operation.SceneName}' could not be loaded", () => Open(operation.SceneName, mode));
+            Log.Guard($"Scene '{operation.SceneName}' could not be loaded", () => Open(operation, mode));
         else if (SceneNamed(operation.SceneName) is { } scene)
             Close([scene]);
         operation.Progress = 1;
@@ -124,9 +126,36 @@ public static class Stage
         return false;
     }
 
-    static void Open(string sceneName, LoadMode mode)
+    // A prepared scene's objects are made in a frame of their own, the one after its last step, and wake in the next: the
+    // two together are more than one frame can hold. They are made once the load may go on, from the state they wake in.
+    static bool BuildAhead(SceneOperation operation)
     {
-        var build = Run.Current.Settings.Catalog.SceneBuilder(sceneName);
+        if (operation.StepsTaken == 0 || operation.Built is not null || !operation.AllowActivation)
+            return false;
+
+        try
+        {
+            SceneObject[] roots = [.. Run.Current.Settings.Catalog.SceneBuilder(operation.SceneName)()];
+            operation.Built = () => roots;
+        }
+        catch (Exception exception)
+        {
+            // It fails as the scene opens, as an unprepared one would.
+            var failure = ExceptionDispatchInfo.Capture(exception);
+            operation.Built = () =>
+            {
+                failure.Throw();
+                return [];
+            };
+        }
+
+        return true;
+    }
+
+    static void Open(SceneOperation operation, LoadMode mode)
+    {
+        var sceneName = operation.SceneName;
+        var build = operation.Built ?? (() => [.. Run.Current.Settings.Catalog.SceneBuilder(sceneName)()]);
         var loaded = OfRun.Value.Loaded;
         var scene = new Scene(sceneName);
         if (mode == LoadMode.Single)
@@ -139,7 +168,7 @@ public static class Stage
             loaded.Add(scene);
         }
 
-        SceneObject[] roots = [.. build()];
+        var roots = build();
         foreach (var root in roots)
             scene.AddRoot(root);
         Activation.Refresh(roots);

@@ -2,7 +2,9 @@ using Hearthmarch.Content.Models.Figures;
 using Hearthmarch.Content.Models.Kit;
 using Hearthmarch.Content.Skin;
 using Hearthmarch.Content.Tuning;
+using Hearthmarch.Engine.Navigation;
 using Hearthmarch.Game.Army;
+using Hearthmarch.Game.Battle;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Toolkit.Outlines;
 using Figures = Hearthmarch.Content.Models.Figures.Soldiers;
@@ -10,8 +12,9 @@ using Figures = Hearthmarch.Content.Models.Figures.Soldiers;
 namespace Hearthmarch.Content.Scenes.Battle;
 
 /// <summary>
-/// The art that a battle's scene and its first frames ask for, made on other cores while the clouds close, so that the
-/// frame that builds the scene finds it made. The load takes a step a frame: one to start it all, one for each piece.
+/// The art and the code that a battle's scene and its first frames ask for, made on other cores while the clouds close,
+/// so that the frames that build and wake the scene find them made. The load takes a step a frame: one to start it all,
+/// one for each piece of art, and one to collect the garbage.
 /// </summary>
 static class BattlePreparation
 {
@@ -22,6 +25,12 @@ static class BattlePreparation
         List<Lazy<object>> work = [];
         yield return () =>
         {
+            // Code not compiled ahead by the time it runs is compiled then, so no frame waits for this.
+            _ = Task.Run(() =>
+            {
+                foreach (var types in Code())
+                    CodeAhead.Compile(types);
+            });
             work.AddRange(Work().Select(piece => new Lazy<object>(piece)));
             work.ForEach(piece => piece.Warm());
         };
@@ -32,6 +41,9 @@ static class BattlePreparation
             var piece = work[i];
             yield return () => _ = piece.Value;
         }
+
+        // The garbage of all that is collected in a frame of its own, before the frames that build and wake the scene.
+        yield return () => GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     // Read on the main thread, as the load starts; the pieces themselves touch nothing of the run.
@@ -45,6 +57,16 @@ static class BattlePreparation
         foreach (var (line, level, side) in Soldiers())
             work.Add(() => Outlined(Figures.Of(line, level, side)));
         return work;
+    }
+
+    // What the scene's building, its waking and its first frames run, which is new to a run that has not fought yet.
+    static IEnumerable<IEnumerable<Type>> Code()
+    {
+        var (game, content, engine) = (typeof(PvPController).Assembly, typeof(BattleScene).Assembly, typeof(NavAgent).Assembly);
+        yield return CodeAhead.TypesIn(game, "Hearthmarch.Game.Battle", "Hearthmarch.Game.Tutorial");
+        yield return CodeAhead.TypesIn(game, "Hearthmarch.Game.Army");
+        yield return CodeAhead.TypesIn(content, "Hearthmarch.Content.Scenes.Battle", "Hearthmarch.Content.Templates");
+        yield return CodeAhead.TypesIn(engine, "Hearthmarch.Engine.Navigation");
     }
 
     static FigureModel Outlined(FigureModel model)

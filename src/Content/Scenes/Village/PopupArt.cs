@@ -4,6 +4,7 @@ using Hearthmarch.Content.Models.World;
 using Hearthmarch.Content.Scenes.Battle;
 using Hearthmarch.Content.Skin;
 using Hearthmarch.Game.Data;
+using Hearthmarch.Game.Village;
 
 namespace Hearthmarch.Content.Scenes.Village;
 
@@ -18,6 +19,9 @@ static class PopupArt
         // The upgrade popup's builder is long, and its code would otherwise be compiled as the first popup springs open.
         // Its objects stay dormant and are let go: what stays is the compiled code and whatever art it asked for.
         _ = UpgradeScene.Build().ToList();
+
+        // And the code that its controller and panels run as they wake, which differs from one building to the next.
+        _ = Task.Run(() => CodeAhead.Compile(CodeAhead.TypesIn(typeof(UpgradeBuildingController).Assembly, "Hearthmarch.Game.Village")));
 
         // Only the soldiers that the player has now: the other levels' pictures would lie in memory for hours unseen.
         var army = DataManager.Player.MilitariesData.Units.ConvertAll(barracks => (barracks.Line, barracks.CurrentLevel));

@@ -18,7 +18,7 @@ sealed unsafe class GpuMesh : IDisposable
 
         Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners.ToArray(), BufferUsageARB.StaticDraw);
+        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         gl.FeedInTurn(sizeof(Corner), 4, 3, 4, 2, 3);

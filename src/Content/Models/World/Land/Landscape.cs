@@ -56,5 +56,14 @@ public abstract class Landscape
     public LandChunk ChunkAt(Vector2 corner) => Entry(corner).Value;
 
     Lazy<LandChunk> Entry(Vector2 corner) =>
-        chunks.GetOrAdd(corner, static (corner, land) => new(() => LandChunk.Build(land, corner)), this);
+        chunks.GetOrAdd(corner, static (corner, land) => new(() => Built(LandChunk.Build(land, corner))), this);
+
+    // A chunk built ahead is in sight a moment later: its meshes are copied out to the card before then.
+    static LandChunk Built(LandChunk chunk)
+    {
+        UploadAhead.Ask(chunk.Ground);
+        UploadAhead.Ask(chunk.Water);
+        UploadAhead.Ask(chunk.Standing);
+        return chunk;
+    }
 }
