@@ -7,6 +7,9 @@ public static class Stage
 {
     static readonly RunLocal<State> OfRun = new(() => new State());
 
+    /// <summary>Raised with a scene's name as its load begins, in the frame after it is asked for.</summary>
+    public static event Action<string>? SceneLoading { add => OfRun.Value.Loading += value; remove => OfRun.Value.Loading -= value; }
+
     /// <summary>Raised with a scene's name once its objects are awake.</summary>
     public static event Action<string>? SceneLoaded { add => OfRun.Value.Opened += value; remove => OfRun.Value.Opened -= value; }
 
@@ -104,6 +107,8 @@ public static class Stage
     // One step a frame, the first in the frame after the request; true while steps remain after this frame's.
     static bool Prepare(SceneOperation operation)
     {
+        if (operation.Preparation is null)
+            OfRun.Value.Loading?.Invoke(operation.SceneName);
         var steps = operation.Preparation ??= Run.Current.Settings.Catalog.PreparationOf(operation.SceneName).GetEnumerator();
         try
         {
@@ -198,5 +203,7 @@ public static class Stage
         public Graveyard Graveyard { get; } = new();
 
         public Action<string>? Opened { get; set; }
+
+        public Action<string>? Loading { get; set; }
     }
 }

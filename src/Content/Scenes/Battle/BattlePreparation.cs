@@ -6,7 +6,6 @@ using Hearthmarch.Engine.Navigation;
 using Hearthmarch.Game.Army;
 using Hearthmarch.Game.Battle;
 using Hearthmarch.Game.Data;
-using Hearthmarch.Toolkit.Outlines;
 using Figures = Hearthmarch.Content.Models.Figures.Soldiers;
 
 namespace Hearthmarch.Content.Scenes.Battle;
@@ -52,10 +51,11 @@ static class BattlePreparation
         List<Func<object>> work =
         [
             () => (Artwork.VictoryBanner, Artwork.DefeatBanner),
-            () => Enumerable.Range(0, Heroes.Looks).Select(look => Outlined(Heroes.Mounted(look))).ToList(),
+            // Every look, which the hero's build asks for; the outline only of the one that he wears is made as he wakes.
+            () => Enumerable.Range(0, Heroes.Looks).Select(look => Heroes.Mounted(look)).ToList(),
         ];
         foreach (var (line, level, side) in Soldiers())
-            work.Add(() => Outlined(Figures.Of(line, level, side)));
+            work.Add(() => Figures.Of(line, level, side));
         return work;
     }
 
@@ -69,29 +69,25 @@ static class BattlePreparation
         yield return CodeAhead.TypesIn(engine, "Hearthmarch.Engine.Navigation");
     }
 
-    static FigureModel Outlined(FigureModel model)
-    {
-        SmoothMeshManager.CreateOrGetAsSkinnedMesh(model.Body);
-        if (model.Mount is { } mount)
-            SmoothMeshManager.CreateOrGetAsSkinnedMesh(mount);
-        return model;
-    }
-
     // As the soldiers' templates go: a stack or a cell of any other level places nothing, and needs nothing made.
     static bool Exists((LineTag Line, int Level, Side Side) kind) =>
         kind.Level >= 1 && kind.Level <= (kind.Side == Side.Theirs ? Figures.LevelsWithChampions : Figures.Levels);
 
-    // The enemy of the battle that the player is about to fight, and the stacks that he has drawn up against it.
+    // The enemy of the battle that the player is about to fight, and the stacks that he has drawn up against it: in the
+    // opening, the lord's army instead, as the battle places it.
     static IEnumerable<(LineTag Line, int Level, Side Side)> Soldiers()
     {
         var player = DataManager.Player;
-        var formation = player.QuestData.IsCutSceneComplete
-            ? Tables.Formations.Value.GetLevel(Math.Clamp(player.ChaptersData.CurrentLevel, 0, LastFormation))
-            : Tables.OpeningFormation.Value.GetLevel(0);
+        var opening = !player.QuestData.IsCutSceneComplete;
+        var formation = opening
+            ? Tables.OpeningFormation.Value.GetLevel(0)
+            : Tables.Formations.Value.GetLevel(Math.Clamp(player.ChaptersData.CurrentLevel, 0, LastFormation));
         var enemies = (formation?.Slots ?? []).Where(slot => !slot.IsEmpty)
             .Select(slot => (UnitLineMapper.FromUnitId(slot.Id), slot.Level, Side.Theirs));
-        var allies = player.PrepareData.StackDatas.Stacks.Where(stack => !stack.IsEmpty)
-            .Select(stack => (stack.Unit!.Line, stack.Unit.Level, Side.Ours));
+        var allies = opening
+            ? StackRules.introFormation.Select(stack => (stack.line, stack.Level, Side.Ours))
+            : player.PrepareData.StackDatas.Stacks.Where(stack => !stack.IsEmpty)
+                .Select(stack => (stack.Unit!.Line, stack.Unit.Level, Side.Ours));
         return enemies.Concat(allies).Distinct().Where(Exists);
     }
 }
