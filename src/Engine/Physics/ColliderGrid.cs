@@ -57,10 +57,11 @@ sealed class ColliderGrid
             return;
         }
 
+        // Counted in long: a volume far out has its cells at the ends of int, where an int counter would wrap for ever.
         TestAll(loose, volume, layers, found);
-        for (var x = fromX; x <= toX; x++)
+        for (long x = fromX; x <= toX; x++)
         {
-            for (var z = fromZ; z <= toZ; z++)
+            for (long z = fromZ; z <= toZ; z++)
                 TestAll(cells.GetValueOrDefault(Key((x, z))), volume, layers, found);
         }
     }
@@ -79,7 +80,7 @@ sealed class ColliderGrid
 
     static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
 
-    static long Key((int X, int Z) cell) => cell.X * 1_000_003L + cell.Z;
+    static long Key((long X, long Z) cell) => cell.X * 1_000_003L + cell.Z;
 
     static void Shelve(Collider collider, List<Collider>? shelf)
     {
