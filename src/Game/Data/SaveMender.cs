@@ -23,7 +23,7 @@ public static class SaveMender
         Chapters(mend, save.ChaptersData, limits);
         Hero(mend, save.CharacterData, limits);
         Buildings(mend, save.BuildingsData, limits);
-        Farmers(mend, save);
+        Farmers(mend, save, limits);
         Timers(mend, save.TimerSaveData, limits);
         Nodes(mend, save.ResourcesData);
         Settings(mend, save.SettingData);
@@ -122,14 +122,13 @@ public static class SaveMender
         foreach (var (i, chapter) in list.Index())
         {
             var field = $"chapterDatas.chapterDatas[{i}]";
-            chapter.CurrentLevel = mend.Within($"{field}.CurrentLevel", chapter.CurrentLevel, 0, int.MaxValue - 1);
+            // Levels are won one by one, each in the list, and the win screen keeps the level to be fought in it too.
+            chapter.CurrentLevel = mend.Within($"{field}.CurrentLevel", chapter.CurrentLevel, 0, chapter.LevelDatas.Count);
             if (chapter.LevelDatas.Count > chapter.CurrentLevel)
                 continue;
 
-            // The win screen keeps the level to be fought in the list.
             mend.Note($"{field}.LevelDatas held {chapter.LevelDatas.Count} levels, too few for level {chapter.CurrentLevel}");
-            while (chapter.LevelDatas.Count <= chapter.CurrentLevel)
-                chapter.LevelDatas.Add(new LevelData { IsUnlock = chapter.LevelDatas.Count == chapter.CurrentLevel });
+            chapter.LevelDatas.Add(new LevelData { IsUnlock = true });
         }
     }
 
@@ -183,7 +182,7 @@ public static class SaveMender
         }
     }
 
-    static void Farmers(Mending mend, LocalData save)
+    static void Farmers(Mending mend, LocalData save, SaveLimits limits)
     {
         var roster = save.FarmersData.FarmerDatas;
         mend.Drop("farmersData.FarmerDatas", roster, (farmer, i) => roster.FindIndex(each => each.Id == farmer.Id) != i,
@@ -205,16 +204,23 @@ public static class SaveMender
             "a second farmer of its id");
 
         var camps = save.FarmBuildingsData.FarmBuildingDatas;
-        mend.Drop("farmBuildingsData.FarmBuildingDatas", camps, camp =>
-            camp.Type is ResourceType.None || !Enum.IsDefined(camp.Type)
-            || BuildingConfigSO.ConvertResourceTypeToBuildingType(camp.Type) != camp.BuildingType, "no camp");
+        mend.Drop("farmBuildingsData.FarmBuildingDatas", camps, camp => CampRoom(limits, camp) is null, "no camp of the village");
+        mend.Drop("farmBuildingsData.FarmBuildingDatas", camps, (camp, i) => camps.FindIndex(each => each.Id == camp.Id) != i,
+            "a second record of its camp");
         foreach (var (i, camp) in camps.Index())
         {
             var field = $"farmBuildingsData.FarmBuildingDatas[{i}]";
-            camp.CurrentMaxSlot = mend.Within($"{field}.CurrentMaxSlot", camp.CurrentMaxSlot, 0, SlotData.MaxSlotFarmerConfig);
+            camp.CurrentMaxSlot = mend.Within($"{field}.CurrentMaxSlot", camp.CurrentMaxSlot, 0, CampRoom(limits, camp)!.Value);
             camp.CurrentFarmerNumber = mend.Within($"{field}.CurrentFarmerNumber", camp.CurrentFarmerNumber, 0, camp.CurrentMaxSlot);
         }
     }
+
+    // The most farmers that the camp can hold at any level; null when the tuning has no such camp.
+    static int? CampRoom(SaveLimits limits, FarmbuildingData camp) =>
+        limits.Buildings.GetBuildingStat(camp.Id) is { } stat && stat.BuildingType == camp.BuildingType
+            && camp.Type != ResourceType.None && BuildingConfigSO.ConvertBuildingTypeToResourceType(stat.BuildingType) == camp.Type
+            ? stat.UpgradePath.LevelUnlockConditions.Max(level => (int?)level.FarmerMaxSlot) ?? 0
+            : null;
 
     static void Timers(Mending mend, TimerSaveData timers, SaveLimits limits)
     {

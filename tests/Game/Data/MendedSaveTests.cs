@@ -5,8 +5,8 @@ using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Quests;
 using Hearthmarch.Tests.Game.Village;
 using Kovra.BinaryData;
-using LocalData = Hearthmarch.Game.Data.LocalData;
 using Xunit.Abstractions;
+using LocalData = Hearthmarch.Game.Data.LocalData;
 
 namespace Hearthmarch.Tests.Game.Data;
 
@@ -15,6 +15,7 @@ public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
 {
     // A fixed slice for every run; HEARTHMARCH_MUTATIONS asks for a longer one.
     const int MutationsInCi = 6;
+    const int BattleEvery = 4;
 
     static readonly PreparedSave Played = Settled.BuiltSoFar().Rich(5000).Farmers(4).Working(9, 1).BattlesWon(3)
         .Stack(0, BuildingType.ArcherHouse, 5).Soldiers(BuildingType.SwordManHouse, 3).HeroLevel(4);
@@ -85,6 +86,24 @@ public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
         Assert.Single(Driver.Notices);
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NaN)]
+    [InlineData(1e30f)]
+    public void A_hero_sent_off_the_map_stalls_no_frame_and_the_next_launch_brings_him_back(float far)
+    {
+        Start(Played);
+        Driver.AwaitHero().Transform.Position = new(far, 0, far);
+        Driver.Steer(new(0, 1));
+        Driver.StepSeconds(1);
+        Driver.Release();
+
+        Driver.RelaunchToVillage();
+
+        Assert.Contains(Driver.Warnings, warning => warning.Contains(": characterData.CurrentPos "));
+        AssertPlaysOn();
+    }
+
     [Fact]
     public void A_sound_save_passes_untouched_and_nothing_is_kept()
     {
@@ -122,7 +141,7 @@ public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
         var chance = new Random(13);
         for (var round = 0; round < count; round++)
         {
-            var text = JsonNode.Parse(played)!;
+            var text = JsonNode.Parse(played)!.AsObject();
             var what = string.Join("; ", Enumerable.Range(0, 1 + chance.Next(3)).Select(_ => SaveSurgery.Mutate(text, chance)));
             output.WriteLine($"{round}: {what}");
             try
@@ -134,10 +153,18 @@ public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
                     SaveSurgery.Write(Driver.DataFolder, text);
                 });
                 Driver.UntilVillage();
-                if (DataManager.Player.QuestData.IsCutSceneComplete)
-                    AssertPlaysOn();
-                else
+                output.WriteLine($"    {Outcome()}");
+                if (!DataManager.Player.QuestData.IsCutSceneComplete)
+                {
                     Driver.RelaunchToVillage(); // The file was set aside, and a new game opens with the introductory battle.
+                }
+                else
+                {
+                    if (round % BattleEvery == 0)
+                        FightABattle();
+                    AssertPlaysOn();
+                }
+
                 Driver.Notices.Clear();
                 Driver.ClearLog();
             }
@@ -215,6 +242,26 @@ public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
         var notices = Driver.Notices.Count;
         Driver.RelaunchToVillage();
         Assert.Equal(notices, Driver.Notices.Count);
+    }
+
+    string Outcome() => Driver.Notices switch
+    {
+        [] => "taken as it was",
+        [var notice] when notice.Contains("mended") => $"mended: {string.Join("; ", Driver.Warnings.Where(IsMending))}",
+        [var notice] => $"set aside: {Driver.Warnings.FirstOrDefault(warning => warning.Contains("was moved to"))}",
+        var notices => $"told {notices.Count} times",
+    };
+
+    bool IsMending(string warning) => warning.StartsWith($"{SavePath}: ", StringComparison.Ordinal);
+
+    void FightABattle()
+    {
+        Driver.ReadDialog();
+        Driver.EnterBattle();
+        Driver.DeployAll();
+        Driver.FightItOut();
+        Driver.Tap(Driver.IsShown("Victory") ? "Claim" : "Defeat/Home");
+        Driver.UntilBackFromBattle();
     }
 
     // A save as the game writes it after some play: with its nodes and a running timer.

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Hearthmarch.Game.Data;
 using Kovra.BinaryData;
@@ -24,26 +25,29 @@ public static class SaveSurgery
     }
 
     /// <summary>
-    /// One random change to a value of the tree, or to a list: a number made mad, a list entry dropped or doubled, a
-    /// value swapped for one of another kind. Gives the path of what it changed.
+    /// One random change to a record of the tree: a number made mad, a flag flipped, a list entry dropped or doubled, now
+    /// and then a value swapped for one of another kind, which the reader refuses. Gives the path of what it changed.
     /// </summary>
-    public static string Mutate(JsonNode root, Random chance)
+    public static string Mutate(JsonObject root, Random chance)
     {
+        // Each record as likely as any other, however long its lists.
+        var records = root.Select(member => member.Value).OfType<JsonNode>().ToList();
         List<JsonNode> nodes = [];
-        Collect(root, nodes);
+        Collect(records[chance.Next(records.Count)], nodes);
         var node = nodes[chance.Next(nodes.Count)];
         var path = node.GetPath();
         switch (node)
         {
-            case JsonArray { Count: > 0 } list when chance.Next(2) == 0:
+            case JsonArray { Count: > 0 } list when chance.Next(3) == 0:
                 var at = chance.Next(list.Count);
-                if (chance.Next(2) == 0)
-                    list.RemoveAt(at);
-                else
+                var doubled = chance.Next(2) == 0;
+                if (doubled)
                     list.Add(list[at]!.DeepClone());
-                return $"{path}: {(list.Count > at ? "an entry doubled or dropped" : "an entry dropped")}";
+                else
+                    list.RemoveAt(at);
+                return $"{path}[{at}]: {(doubled ? "doubled" : "dropped")}";
             case JsonValue value:
-                var mad = MadValue(value, chance);
+                var mad = chance.Next(10) == 0 ? OfAnotherKind(chance) : MadValue(value, chance);
                 Replace(value, mad);
                 return $"{path}: {value.ToJsonString()} -> {mad?.ToJsonString() ?? "null"}";
             default:
@@ -53,15 +57,22 @@ public static class SaveSurgery
 
     static JsonNode? MadValue(JsonValue value, Random chance)
     {
-        if (value.GetValueKind() is System.Text.Json.JsonValueKind.True or System.Text.Json.JsonValueKind.False)
+        if (value.GetValueKind() is JsonValueKind.True or JsonValueKind.False)
             return JsonValue.Create(!value.GetValue<bool>());
+        if (value.GetValueKind() is not JsonValueKind.Number)
+            return OfAnotherKind(chance);
 
-        JsonNode?[] mad =
-        [
-            -1, 0, 1, -7, 2, 3, 99, 500, int.MaxValue, int.MinValue, long.MaxValue, long.MinValue, 1e30, -1e30, 0.5,
-            "NaN", "Infinity", "-Infinity", null, "a word", new JsonObject(), new JsonArray(),
-        ];
-        return mad[chance.Next(mad.Length)]?.DeepClone();
+        var isWhole = !value.ToJsonString().Any(character => character is '.' or 'e' or 'E');
+        JsonNode[] mad = isWhole
+            ? [-1, 0, 1, -7, 2, 3, 5, 20, 21, 49, 53, 99, 500, 100_000, int.MaxValue, int.MinValue, long.MaxValue, long.MinValue]
+            : [-1, 0, 0.5, -1e7, 1e7, 1e30, -1e30, float.MaxValue, "NaN", "Infinity", "-Infinity"];
+        return mad[chance.Next(mad.Length)].DeepClone();
+    }
+
+    static JsonNode? OfAnotherKind(Random chance)
+    {
+        JsonNode?[] other = [null, "a word", new JsonObject(), new JsonArray(), true, 1e300];
+        return other[chance.Next(other.Length)]?.DeepClone();
     }
 
     static void Replace(JsonNode node, JsonNode? with)
