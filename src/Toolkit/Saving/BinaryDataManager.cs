@@ -42,7 +42,8 @@ public static class BinaryDataManager
 
         try
         {
-            return JsonTool.DeserializeObject<T>(SaveEnvelope.Unwrap(bytes).St);
+            // A null entry of a list would only fail later, in the middle of play, so such a save counts as damaged now.
+            return JsonTool.DeserializeObject<T>(SaveEnvelope.Unwrap(bytes).St, refusesNullEntries: true);
         }
         catch (JsonException error)
         {
