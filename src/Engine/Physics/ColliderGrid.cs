@@ -50,7 +50,7 @@ sealed class ColliderGrid
         Reshelve();
         var (fromX, fromZ) = CellOf(volume.Centre - new Vector3(volume.Reach + Margin));
         var (toX, toZ) = CellOf(volume.Centre + new Vector3(volume.Reach + Margin));
-        if ((toX - fromX + 1f) * (toZ - fromZ + 1f) > all.Count)
+        if (((long)toX - fromX + 1f) * ((long)toZ - fromZ + 1f) > all.Count)
         {
             for (var i = 0; i < all.Length; i++)
                 Test(all[i], volume, layers, found);

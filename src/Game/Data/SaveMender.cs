@@ -25,6 +25,7 @@ public static class SaveMender
         Buildings(mend, save.BuildingsData, limits);
         Farmers(mend, save, limits);
         Timers(mend, save.TimerSaveData, limits);
+        Upgrades(mend, save.TimerSaveData, save.BuildingsData, limits);
         Nodes(mend, save.ResourcesData);
         Settings(mend, save.SettingData);
         return mend.Notes;
@@ -232,6 +233,33 @@ public static class SaveMender
             var field = $"timerSaveData.TimerDatas[{i}]";
             timer.Duration = mend.Within($"{field}.Duration", timer.Duration, 1, limits.LongestTimer);
             timer.StartTime = mend.Within($"{field}.StartTime", timer.StartTime, 0, now, "after now");
+        }
+    }
+
+    // A building timer that runs out raises the level of its building, which must be upgrading with it and below the top.
+    static void Upgrades(Mending mend, TimerSaveData timers, BuildingsData buildings, SaveLimits limits)
+    {
+        foreach (var (i, timer) in timers.TimerDatas.Index())
+        {
+            if (timer.BuildingId == TimerData.NoBuilding
+                || buildings.GetBuildingDataById(timer.BuildingId) is { UpgradePathData: var path } building
+                && path.TimerId == timer.Id
+                && path.CurrentLevel < limits.Buildings.GetBuildingStat(building.Id)!.UpgradePath.GetMaxLevel())
+                continue;
+
+            mend.Note($"timerSaveData.TimerDatas[{i}].BuildingId was {timer.BuildingId}, which no upgrade of it awaits; it is none");
+            timer.BuildingId = TimerData.NoBuilding;
+        }
+
+        foreach (var (i, building) in buildings.buildingDatas.Index())
+        {
+            var path = building.UpgradePathData;
+            if (!TimerData.IsTimerId(path.TimerId)
+                || timers.TimerDatas.Exists(timer => timer.Id == path.TimerId && timer.BuildingId == building.Id))
+                continue;
+
+            mend.Note($"buildingsData.buildingDatas[{i}].UpgradePathData.TimerId was {path.TimerId}, which no timer of it has; it is none");
+            path.TimerId = TimerData.NoTimer;
         }
     }
 

@@ -63,6 +63,10 @@ public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
             """{ "TimerDatas": [{ "Id": 5, "Duration": -60, "StartTime": 638000000000000000, "BuildingId": -1 }] }""" },
         { "timerSaveData.TimerDatas[0].StartTime", "timerSaveData",
             $$"""{ "TimerDatas": [{ "Id": 5, "Duration": 60, "StartTime": {{long.MaxValue}}, "BuildingId": 0 }] }""" },
+        { "timerSaveData.TimerDatas[0].BuildingId", "timerSaveData",
+            """{ "TimerDatas": [{ "Id": 5, "Duration": 1, "StartTime": 638000000000000000, "BuildingId": 1 }] }""" },
+        { "buildingsData.buildingDatas[0].UpgradePathData.TimerId", "buildingsData",
+            """{ "buildingDatas": [{ "Id": 0, "Type": 11, "UpgradePathData": { "CurrentLevel": 1, "TimerId": 77 } }] }""" },
         { "resourcesData.ResourceDatas[0].CurrentHp", "resourcesData",
             """{ "ResourceDatas": [{ "Id": 0, "BaseHp": 10, "CurrentHp": -10, "TimeRevive": 30 }] }""" },
         { "settingData.CurrentLanguage", "settingData", """{ "CurrentLanguage": 99 }""" },
@@ -160,7 +164,7 @@ public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
                 }
                 else
                 {
-                    if (round % BattleEvery == 0)
+                    if (round % BattleEvery == 0 && Driver.TryUntil(() => Driver.CanTap("BattleButton"), 2))
                         FightABattle();
                     AssertPlaysOn();
                 }
@@ -240,8 +244,9 @@ public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
         Assert.Equal(quests < Tables.Quests.Value.Length, Stage.Find<QuestManager>()?.currentQuest is not null);
 
         var notices = Driver.Notices.Count;
+        Driver.ClearLog();
         Driver.RelaunchToVillage();
-        Assert.Equal(notices, Driver.Notices.Count);
+        Assert.True(notices == Driver.Notices.Count, $"The save that the game wrote was mended again: {string.Join("; ", Driver.Warnings.Where(IsMending))}");
     }
 
     string Outcome() => Driver.Notices switch

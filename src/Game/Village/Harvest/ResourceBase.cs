@@ -88,7 +88,7 @@ public abstract class ResourceBase : Component
         if (CurrentHp <= 0 || resourceData is null)
             return;
 
-        resourceData.CurrentHp = CurrentHp -= damage;
+        resourceData.CurrentHp = CurrentHp = Math.Max(CurrentHp - damage, 0);
         if (CurrentHp <= 0)
         {
             resourceData.StartReGen();
