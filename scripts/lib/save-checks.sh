@@ -76,8 +76,11 @@ ends_within() {
     done
 }
 
-mends_keeps_and_quits_on_sigterm() {
-    start_village && send TERM && ends_within 5 && wait "$game" \
+# mends_keeps_and_quits_on HOW...: the mad save is mended, its file kept as it was, and the game ends when told.
+mends_keeps_and_quits_on() {
+    rm -f "$save".damaged*
+    cp "$scratch/mad" "$save"
+    start_village && "$@" && ends_within 5 && wait "$game" \
         && grep -q 'made no sense, so it was mended' "$scratch/log" && cmp -s "$scratch/mad" "$save.damaged" \
         && ! grep '^Error' "$scratch/log"
 }
@@ -98,8 +101,8 @@ save_checks() {
     done
 
     write_save "$scratch/mad" "$mad_save"
-    cp "$scratch/mad" "$save"
-    check 'a save of mad values is mended, kept as it was, and quits on SIGTERM' mends_keeps_and_quits_on_sigterm
+    check 'a save of mad values is mended, kept as it was, and quits on SIGTERM' mends_keeps_and_quits_on send TERM
+    check 'a save of mad values is mended, kept as it was, and quits when closed' mends_keeps_and_quits_on close_window
 
     rm -f "$save" "$save".damaged*
     mkdir "$save.tmp"

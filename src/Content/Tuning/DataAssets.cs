@@ -1,5 +1,6 @@
 using Hearthmarch.Content.Models.Kit;
 using Hearthmarch.Content.Scenes.Village;
+using Hearthmarch.Game.Battle;
 using Hearthmarch.Game.Data;
 
 namespace Hearthmarch.Content.Tuning;
@@ -32,11 +33,16 @@ public static class DataAssets
         HeroLevels = Math.Min(Tables.VillageHero.Value.Configs.Count, Tables.BattleHero.Value.Configs.Count),
         Buildings = Tables.Buildings.Value,
         SoldierLevels = Tables.Units.Value.ToDictionary(unit => unit.MilitaryType, unit => unit.Configs.Count),
+        StackRoom = StackRules.slotRule.Keys.ToDictionary(line => line, StackRules.CapacityOf),
         Quests = Tables.Quests.Value.Length,
         Chapters = Tables.BattleRewards.Value.Chapters.Count,
         LongestTimer = Tables.Buildings.Value.Buildings
             .SelectMany(building => building.UpgradePath.LevelUnlockConditions.Select(level => level.UpgradeTime))
             .Concat(Tables.Nodes.Value.Values.Select(node => node.RegrowSeconds))
+            .Max(),
+        LargestNode = Tables.Buildings.Value.Buildings
+            .SelectMany(building => building.UpgradePath.LevelUnlockConditions.Select(level => level.FarmFoodCap))
+            .Concat(Tables.Nodes.Value.Values.Select(node => node.Holds))
             .Max(),
         IsInVillage = place => Outlines.Contains(ValleyGround.Outline, place.OnMap()),
         VillageStart = ValleyPlan.Start,

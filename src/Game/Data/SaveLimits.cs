@@ -1,3 +1,5 @@
+using Hearthmarch.Game.Army;
+
 namespace Hearthmarch.Game.Data;
 
 /// <summary>What the tuning allows a save to hold. <see cref="SaveMender"/> holds a loaded save to it.</summary>
@@ -10,6 +12,9 @@ public sealed record SaveLimits
 
     /// <summary>The top level of the soldiers of each barracks.</summary>
     public required IReadOnlyDictionary<BuildingType, int> SoldierLevels { get; init; }
+
+    /// <summary>How many soldiers of each line one stack holds.</summary>
+    public required IReadOnlyDictionary<LineTag, int> StackRoom { get; init; }
 
     /// <summary>The most farmers that the village can have work at once: the camps' room at their top levels.</summary>
     public int FarmerRoom => Math.Max(
@@ -26,6 +31,9 @@ public sealed record SaveLimits
 
     /// <summary>The longest that any timer of the tuning runs, in seconds.</summary>
     public required int LongestTimer { get; init; }
+
+    /// <summary>The most that any resource node of the tuning holds, a camp's field at its top level included.</summary>
+    public required int LargestNode { get; init; }
 
     /// <summary>Whether a point lies within the walkable ground of the village.</summary>
     public required Func<Vector3, bool> IsInVillage { get; init; }

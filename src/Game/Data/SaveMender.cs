@@ -26,7 +26,7 @@ public static class SaveMender
         Farmers(mend, save, limits);
         Timers(mend, save.TimerSaveData, limits);
         Upgrades(mend, save.TimerSaveData, save.BuildingsData, limits);
-        Nodes(mend, save.ResourcesData);
+        Nodes(mend, save.ResourcesData, limits);
         Settings(mend, save.SettingData);
         return mend.Notes;
     }
@@ -34,8 +34,7 @@ public static class SaveMender
     static void Wallet(Mending mend, CurrencyData wallet)
     {
         mend.Drop("currencyData.Currencies", wallet.Currencies, currency => !Enum.IsDefined(currency.Type), "an unknown resource");
-        mend.Drop("currencyData.Currencies", wallet.Currencies, (currency, i) =>
-            wallet.Currencies.FindIndex(each => each.Type == currency.Type) != i, "a second entry of its resource");
+        mend.DropRepeats("currencyData.Currencies", wallet.Currencies, currency => currency.Type, "a second entry of its resource");
         foreach (var (i, currency) in wallet.Currencies.Index())
             currency.Amount = mend.Within($"currencyData.Currencies[{i}].Amount", currency.Amount, 0, int.MaxValue);
         wallet.InitCurrencies();
@@ -44,14 +43,19 @@ public static class SaveMender
     static void Quests(Mending mend, QuestData quests, SaveLimits limits)
     {
         quests.CurrentQuest = mend.Within("questData.CurrentQuest", quests.CurrentQuest, 0, limits.Quests);
+        // The chain begins once the opening is over, so a save that is further on has seen the opening.
+        if (quests.CurrentQuest > 0 && !quests.IsCutSceneComplete)
+        {
+            mend.Note($"questData.IsCutSceneComplete was false at quest {quests.CurrentQuest}; it is true");
+            quests.IsCutSceneComplete = true;
+        }
     }
 
     static void Army(Mending mend, LocalData save, SaveLimits limits)
     {
         var units = save.MilitariesData.Units;
         mend.Drop("militariesData.Units", units, unit => !MilitariesData.MilitaryHouses.Contains(unit.Type), "no barracks");
-        mend.Drop("militariesData.Units", units, (unit, i) => units.FindIndex(each => each.Type == unit.Type) != i,
-            "a second record of its barracks");
+        mend.DropRepeats("militariesData.Units", units, unit => unit.Type, "a second record of its barracks");
         foreach (var (i, unit) in units.Index())
         {
             var field = $"militariesData.Units[{i}]";
@@ -69,6 +73,7 @@ public static class SaveMender
 
         Stacks(mend, "prepareData.StackDatas.Stacks", save.PrepareData.StackDatas, limits, StackDatas.MAX_STACK);
         Stacks(mend, "pvpData.stackDatas.Stacks", save.PvpData.stackDatas, limits, 0);
+        StackRoom(mend, save, limits);
         Losses(mend, "prepareData.BattleLostUnits", save.PrepareData.BattleLostUnits, limits);
         Losses(mend, "pvpData.BattleLostUnits", save.PvpData.BattleLostUnits, limits);
     }
@@ -102,6 +107,21 @@ public static class SaveMender
         }
     }
 
+    // A stack of the formation holds no more than its line's cells; the rest go back to their barracks, as a recall sends them.
+    static void StackRoom(Mending mend, LocalData save, SaveLimits limits)
+    {
+        foreach (var (i, stack) in save.PrepareData.StackDatas.Stacks.Index())
+        {
+            if (stack.Unit is not { Count: > 0 } unit || unit.Count <= limits.StackRoom.GetValueOrDefault(unit.Line))
+                continue;
+
+            var room = limits.StackRoom.GetValueOrDefault(unit.Line);
+            mend.Note($"prepareData.StackDatas.Stacks[{i}].Unit.Count was {unit.Count}, more than a stack holds; it is {room}");
+            save.MilitariesData.AddTrained(LineBarracks(unit.Line)!.Value, unit.Count - room);
+            unit.Count = room;
+        }
+    }
+
     static void Losses(Mending mend, string field, List<UnitData> losses, SaveLimits limits)
     {
         mend.Drop(field, losses, loss => LineBarracks(loss.UnitLine) is null, "an unknown line");
@@ -118,8 +138,7 @@ public static class SaveMender
         chapters.CurrentChapter = mend.Within("chapterDatas.CurrentChapter", chapters.CurrentChapter, 0, limits.Chapters - 1);
         var list = chapters.chapterDatas;
         mend.Drop("chapterDatas.chapterDatas", list, chapter => chapter.Id < 0 || chapter.Id >= limits.Chapters, "an unknown chapter");
-        mend.Drop("chapterDatas.chapterDatas", list, (chapter, i) => list.FindIndex(each => each.Id == chapter.Id) != i,
-            "a second record of its chapter");
+        mend.DropRepeats("chapterDatas.chapterDatas", list, chapter => chapter.Id, "a second record of its chapter");
         foreach (var (i, chapter) in list.Index())
         {
             var field = $"chapterDatas.chapterDatas[{i}]";
@@ -144,8 +163,7 @@ public static class SaveMender
         }
 
         mend.Drop("characterData.BuffDatas", hero.BuffDatas, buff => !Enum.IsDefined(buff.BuffType), "an unknown buff");
-        mend.Drop("characterData.BuffDatas", hero.BuffDatas, (buff, i) => hero.BuffDatas.FindIndex(each => each.BuffType == buff.BuffType) != i,
-            "a second record of its buff");
+        mend.DropRepeats("characterData.BuffDatas", hero.BuffDatas, buff => buff.BuffType, "a second record of its buff");
         foreach (var (i, buff) in hero.BuffDatas.Index())
         {
             var time = buff.RemainingTime;
@@ -163,8 +181,7 @@ public static class SaveMender
         var list = buildings.buildingDatas;
         mend.Drop("buildingsData.buildingDatas", list, building => limits.Buildings.GetBuildingStat(building.Id) is null,
             "an unknown building");
-        mend.Drop("buildingsData.buildingDatas", list, (building, i) => list.FindIndex(each => each.Id == building.Id) != i,
-            "a second record of its building");
+        mend.DropRepeats("buildingsData.buildingDatas", list, building => building.Id, "a second record of its building");
         if (!list.Select(building => building.Id).SequenceEqual(list.Select(building => building.Id).Order()))
         {
             mend.Note("buildingsData.buildingDatas was out of the order of ids");
@@ -186,8 +203,7 @@ public static class SaveMender
     static void Farmers(Mending mend, LocalData save, SaveLimits limits)
     {
         var roster = save.FarmersData.FarmerDatas;
-        mend.Drop("farmersData.FarmerDatas", roster, (farmer, i) => roster.FindIndex(each => each.Id == farmer.Id) != i,
-            "a second farmer of its id");
+        mend.DropRepeats("farmersData.FarmerDatas", roster, farmer => farmer.Id, "a second farmer of its id");
         mend.Drop("farmersData.FarmerDatas", roster, (_, i) => i >= save.SlotData.MaxSlot, "more than the village has room for");
         foreach (var (i, farmer) in roster.Index())
         {
@@ -201,13 +217,11 @@ public static class SaveMender
         }
 
         // Ids must stay apart after the mending above, and the next farmer takes the largest plus one.
-        mend.Drop("farmersData.FarmerDatas", roster, (farmer, i) => roster.FindIndex(each => each.Id == farmer.Id) != i,
-            "a second farmer of its id");
+        mend.DropRepeats("farmersData.FarmerDatas", roster, farmer => farmer.Id, "a second farmer of its id");
 
         var camps = save.FarmBuildingsData.FarmBuildingDatas;
         mend.Drop("farmBuildingsData.FarmBuildingDatas", camps, camp => CampRoom(limits, camp) is null, "no camp of the village");
-        mend.Drop("farmBuildingsData.FarmBuildingDatas", camps, (camp, i) => camps.FindIndex(each => each.Id == camp.Id) != i,
-            "a second record of its camp");
+        mend.DropRepeats("farmBuildingsData.FarmBuildingDatas", camps, camp => camp.Id, "a second record of its camp");
         foreach (var (i, camp) in camps.Index())
         {
             var field = $"farmBuildingsData.FarmBuildingDatas[{i}]";
@@ -263,14 +277,16 @@ public static class SaveMender
         }
     }
 
-    static void Nodes(Mending mend, ResourcesData nodes)
+    static void Nodes(Mending mend, ResourcesData nodes, SaveLimits limits)
     {
-        foreach (var (i, node) in nodes.ResourceDatas.Index())
+        var list = nodes.ResourceDatas;
+        mend.DropRepeats("resourcesData.ResourceDatas", list, node => node.Id, "a second record of its node");
+        foreach (var (i, node) in list.Index())
         {
             var field = $"resourcesData.ResourceDatas[{i}]";
-            node.BaseHp = mend.Within($"{field}.BaseHp", node.BaseHp, 1, int.MaxValue);
+            node.BaseHp = mend.Within($"{field}.BaseHp", node.BaseHp, 1, limits.LargestNode);
             node.CurrentHp = mend.Within($"{field}.CurrentHp", node.CurrentHp, 0, node.BaseHp);
-            node.TimeRevive = mend.Within($"{field}.TimeRevive", node.TimeRevive, 1, int.MaxValue);
+            node.TimeRevive = mend.Within($"{field}.TimeRevive", node.TimeRevive, 1, limits.LongestTimer);
         }
     }
 
@@ -315,6 +331,13 @@ public static class SaveMender
             if (!EqualityComparer<T>.Default.Equals(value, sound))
                 Note($"{field} was {value}; it is {sound}");
             return sound;
+        }
+
+        /// <summary>Keeps the first record of each key.</summary>
+        public void DropRepeats<T, TKey>(string field, List<T> records, Func<T, TKey> key, string why) where TKey : notnull
+        {
+            var seen = new HashSet<TKey>();
+            Drop(field, records, record => !seen.Add(key(record)), why);
         }
 
         public void Drop<T>(string field, List<T> records, Func<T, bool> isUnsound, string why) =>
