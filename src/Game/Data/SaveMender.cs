@@ -241,6 +241,7 @@ public static class SaveMender
     {
         var list = timers.TimerDatas;
         mend.Drop("timerSaveData.TimerDatas", list, timer => !TimerData.IsTimerId(timer.Id), "no id");
+        mend.DropRepeats("timerSaveData.TimerDatas", list, timer => timer.Id, "a second timer of its id");
         var now = GameTime.UtcNow.Ticks;
         foreach (var (i, timer) in list.Index())
         {

@@ -66,6 +66,7 @@ public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
             """{ "TimerDatas": [{ "Id": 5, "Duration": -60, "StartTime": 638000000000000000, "BuildingId": -1 }] }""" },
         { "timerSaveData.TimerDatas[0].StartTime", "timerSaveData",
             $$"""{ "TimerDatas": [{ "Id": 5, "Duration": 60, "StartTime": {{long.MaxValue}}, "BuildingId": 0 }] }""" },
+        { "timerSaveData.TimerDatas", "timerSaveData", """{ "TimerDatas": [{ "Id": 5, "Duration": 60 }, { "Id": 5, "Duration": 90 }] }""" },
         { "timerSaveData.TimerDatas[0].BuildingId", "timerSaveData",
             """{ "TimerDatas": [{ "Id": 5, "Duration": 1, "StartTime": 638000000000000000, "BuildingId": 1 }] }""" },
         { "buildingsData.buildingDatas[0].UpgradePathData.TimerId", "buildingsData",
