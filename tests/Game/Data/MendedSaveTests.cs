@@ -13,7 +13,7 @@ namespace Hearthmarch.Tests.Game.Data;
 /// <summary>Saves that parse but make no sense, booted through the real scenes.</summary>
 public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
 {
-    // A fixed slice for every run; HEARTHMARCH_MUTATIONS asks for a longer one.
+    // A fixed slice for every run; HEARTHMARCH_MUTATIONS asks for a longer one, and HEARTHMARCH_MUTATION_SEED for another.
     const int MutationsInCi = 6;
     const int BattleEvery = 4;
 
@@ -147,11 +147,9 @@ public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
     [Fact]
     public void Random_mutations_of_a_played_save_are_mended_or_set_aside_and_the_game_plays_on()
     {
-        var count = int.TryParse(Environment.GetEnvironmentVariable("HEARTHMARCH_MUTATIONS"), out var asked)
-            ? asked
-            : MutationsInCi;
+        var count = Asked("HEARTHMARCH_MUTATIONS", MutationsInCi);
         var played = PlayedSave();
-        var chance = new Random(13);
+        var chance = new Random(Asked("HEARTHMARCH_MUTATION_SEED", 13));
         for (var round = 0; round < count; round++)
         {
             var text = JsonNode.Parse(played)!.AsObject();
@@ -231,6 +229,9 @@ public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
         Assert.False(limits.IsInVillage(new(500, 0, -50)));
         Assert.Empty(SaveMender.Mend(new LocalData(), limits));
     }
+
+    static int Asked(string variable, int otherwise) =>
+        int.TryParse(Environment.GetEnvironmentVariable(variable), out var asked) ? asked : otherwise;
 
     static int HeroLevelsInTuning => Math.Min(Tables.VillageHero.Value.Configs.Count, Tables.BattleHero.Value.Configs.Count);
 
