@@ -11,12 +11,13 @@ public sealed class ColliderBtn : Component
 
     public CallbackList OnClick { get; init; } = new();
 
-    public bool IsPointerOverUIObject() => HitTest.All(Input.PointerPosition).Exists(hit => hit != Object);
+    public bool IsPointerOverUIObject() => IsCoveredAt(Input.PointerPosition);
 
     protected override void OnFrame()
     {
+        // A press that went down on a panel is the panel's, even when the panel is gone by the release.
         if (Input.PointerWentDown)
-            isPressed = IsUnder(Input.PressPosition);
+            isPressed = IsUnder(Input.PressPosition) && !IsCoveredAt(Input.PressPosition);
         if (!isPressed || Input.IsPointerDown)
             return;
 
@@ -26,6 +27,8 @@ public sealed class ColliderBtn : Component
     }
 
     protected override void OnDisable() => isPressed = false;
+
+    bool IsCoveredAt(Vector2 pixel) => HitTest.All(pixel).Exists(hit => hit != Object);
 
     bool IsUnder(Vector2 pixel)
     {
