@@ -67,6 +67,11 @@ public sealed class SmallWidgetTests : WidgetTest
         panel.SetActive(false);
         Driver.Release();
 
+        // A panel that its own tap closes, within the frame of the tap.
+        panel.SetActive(true);
+        panel.Add(new Button()).Clicked += () => panel.SetActive(false);
+        Driver.TapAt(ScreenMiddle);
+
         Assert.Single(Clicks);
     }
 

@@ -11,13 +11,13 @@ public sealed class ColliderBtn : Component
 
     public CallbackList OnClick { get; init; } = new();
 
-    public bool IsPointerOverUIObject() => IsCoveredAt(Input.PointerPosition);
+    public bool IsPointerOverUIObject() => HitTest.All(Input.PointerPosition).Exists(hit => hit != Object);
 
     protected override void OnFrame()
     {
-        // A press that went down on a panel is the panel's, even when the panel is gone by the release.
+        // A press that went down on a panel is the panel's, even when the panel went away before this frame looked.
         if (Input.PointerWentDown)
-            isPressed = IsUnder(Input.PressPosition) && !IsCoveredAt(Input.PressPosition);
+            isPressed = (Input.PressedObject is null || Input.PressedObject == Object) && IsUnder(Input.PressPosition);
         if (!isPressed || Input.IsPointerDown)
             return;
 
@@ -27,8 +27,6 @@ public sealed class ColliderBtn : Component
     }
 
     protected override void OnDisable() => isPressed = false;
-
-    bool IsCoveredAt(Vector2 pixel) => HitTest.All(pixel).Exists(hit => hit != Object);
 
     bool IsUnder(Vector2 pixel)
     {
