@@ -1,21 +1,25 @@
+using Hearthmarch.Content.Scenes.Samples;
 using Hearthmarch.Game;
 using Hearthmarch.Game.Ads;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Quests;
+using Hearthmarch.Monetization.Native;
 using Hearthmarch.Services.Ads;
 using Hearthmarch.Tests.Game.Village;
 
 namespace Hearthmarch.Tests.Game.Hud;
 
-/// <summary>One press, one action: the tap that closes whatever is on top reaches nothing that it uncovers.</summary>
+/// <summary>One press, one action: whatever is on top holds the screen, and the tap that closes it reaches nothing beneath.</summary>
 public sealed class OverlayPressTests : VillageTest
 {
     const int Tower = 0;
 
-    public enum Overlay { Ad, Notice, Dialog, Settings, UpgradePopup }
+    public enum Overlay { Ad, BreakAd, NativeAd, Notice, Dialog, Settings, UpgradePopup }
 
     /// <summary>How the press and release reach the game, or whether the overlay goes by itself while the finger is down.</summary>
     public enum Tap { InOneFrame, OverTwoFrames, OverlayGoneBeforeTheRelease }
+
+    public static TheoryData<Overlay> EachOverlay => [.. Enum.GetValues<Overlay>()];
 
     public static TheoryData<Overlay, Tap> EachOverlayEachTap
     {
@@ -33,11 +37,28 @@ public sealed class OverlayPressTests : VillageTest
     }
 
     [Theory]
+    [MemberData(nameof(EachOverlay))]
+    public void Nothing_beneath_an_overlay_can_be_pressed_from_the_frame_it_appears(Overlay overlay)
+    {
+        var top = TopOf(Open(overlay).Close.Transform);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Assert.Empty(PressableOutside(top));
+            Driver.Step();
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(EachOverlayEachTap))]
     public void A_tap_on_an_overlay_acts_on_nothing_beneath_it(Overlay overlay, Tap tap)
     {
         var (close, isOpen) = Open(overlay);
-        var pixel = overlay is Overlay.Ad or Overlay.Dialog
+        Driver.StepSeconds(0.5f);
+        Driver.Until(() => Driver.CanTap(close));
+
+        // Where the close lies over a button of the HUD, the tap goes there.
+        var pixel = overlay is Overlay.Ad or Overlay.BreakAd or Overlay.Dialog
             ? Driver.Widget("SettingsButton").Rect.ScreenBounds.Center
             : HitTest.Reach<IClickHandler>(close.Rect) ?? throw new InvalidOperationException($"{close.Path} is out of reach.");
         Assert.Same(close, HitTest.HandlerOf<IClickHandler>(HitTest.Top(pixel)));
@@ -62,6 +83,7 @@ public sealed class OverlayPressTests : VillageTest
         Assert.Subset(scenes, Stage.Scenes.Select(scene => scene.Name).ToHashSet());
     }
 
+    /// <summary>Opens the overlay, and returns in the first frame that it is on the screen.</summary>
     (SceneObject Close, Func<bool> IsOpen) Open(Overlay overlay)
     {
         switch (overlay)
@@ -70,27 +92,42 @@ public sealed class OverlayPressTests : VillageTest
                 // A later launch greets the player with an ad whose close button lies over the settings button.
                 Launch(Settled.With(save => save.SessionCount = 1));
                 Driver.Until(() => Stage.IsLoaded(SceneNames.GamePlay) && PlaceholderAdCard.OnScreen is not null, 21);
-                Driver.StepSeconds(0.5f);
                 return (Driver.Widget("Ad/Close"), () => PlaceholderAdCard.OnScreen is not null);
+            case Overlay.BreakAd:
+                // The break ad comes by itself, after a countdown that stops no finger.
+                Start(Settled);
+                Driver.Until(() => PlaceholderAdCard.OnScreen is not null, 300);
+                return (Driver.Widget("Ad/Close"), () => PlaceholderAdCard.OnScreen is not null);
+            case Overlay.NativeAd:
+                Start(Settled);
+                Stage.Load(GameFlowScene.Name);
+                Driver.StepSeconds(1.5f);
+                var native = NativeAdViewEngage.Instance;
+                native.NativeAdViews[0].AdsHandler!.OnNativeAdLoaded();
+                native.Show(null);
+                Driver.Until(() => Driver.IsShown("NativeOverlay/Close"));
+                return (Driver.Widget("NativeOverlay/Close"), () => native.Object.IsActive);
             case Overlay.Notice:
                 Start(Settled);
                 AdsController.Instance.AdsNotReadyShow();
-                Driver.StepSeconds(0.5f);
+                Driver.Until(() => Stage.IsLoaded(SceneNames.AdsNotReady));
                 return (Driver.Widget("Close"), () => Stage.IsLoaded(SceneNames.AdsNotReady));
             case Overlay.Dialog:
                 // Its close is the whole screen, the settings button included.
                 Start(Settled);
                 EventManager.TriggerEvent(GameEvents.OnShowDialog, new DialogEventData([0], [0]));
-                Driver.StepSeconds(0.5f);
                 return (Driver.Widget("Dialog/Next"), () => Stage.Find<DialogController>()!.IsOpen);
             case Overlay.Settings:
                 Start(Settled);
                 Driver.Tap("SettingsButton");
-                Driver.StepSeconds(0.5f);
+                Driver.Until(() => Stage.IsLoaded(SceneNames.Setting));
                 return (Driver.Widget("Close"), () => Stage.IsLoaded(SceneNames.Setting));
             default:
                 Start(new PreparedSave().Quest(21).Level(Tower, 2).BuiltSoFar().Near(Tower));
-                Driver.OpenUpgradePanel(Tower);
+                Driver.WalkToBuilding(Tower);
+                Driver.StepSeconds(0.5f);
+                Driver.Tap($"Building{Tower}/Upgrade");
+                Driver.Until(() => Stage.IsLoaded(SceneNames.UpgradeBuilding));
                 return (Driver.Widget("UpgradeBuilding/Close"), () => Driver.IsShown("UpgradeBuilding"));
         }
     }
@@ -105,4 +142,12 @@ public sealed class OverlayPressTests : VillageTest
             button.Clicked += () => clicked.Add(button.Object.Path);
         return clicked;
     }
+
+    /// <summary>The widgets outside the overlay that a finger could press or click now.</summary>
+    static List<string> PressableOutside(Transform overlay) => [.. Stage.FindAll<Component>()
+        .Where(widget => widget is IClickHandler or IPressHandler && widget.IsActiveAndEnabled && !widget.Transform.IsUnder(overlay))
+        .Where(widget => widget.Object.Rect is { } rect
+            && (widget is IClickHandler ? HitTest.Reach<IClickHandler>(rect) : HitTest.Reach<IPressHandler>(rect)) is not null)
+        .Select(widget => widget.Object.Path)
+        .Distinct()];
 }
