@@ -29,9 +29,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
-        // Under a window manager on X11, SDL hears a quick click both through XInput2 and as a plain X event, and passes
-        // it on twice while click-through is on: the second press lands on whatever the first one uncovered. The plain
-        // events carry all that the game uses, touches included, which X turns into the pointer.
+        // Under a window manager on X11, SDL listening through XInput2 passes a quick click on twice, now and then: the
+        // second press lands on whatever the first one uncovered. The plain X events carry all that the game uses,
+        // touches included, which X turns into the pointer.
         SDL_SetHint(X11InputExtension, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DesktopException($"{Title} needs a display to open its window on, and found none.");
