@@ -6,6 +6,7 @@ using Hearthmarch.Game.Quests;
 using Hearthmarch.Monetization.Native;
 using Hearthmarch.Services.Ads;
 using Hearthmarch.Tests.Game.Village;
+using Hearthmarch.Toolkit.Scenes;
 
 namespace Hearthmarch.Tests.Game.Hud;
 
@@ -14,7 +15,7 @@ public sealed class OverlayPressTests : VillageTest
 {
     const int Tower = 0;
 
-    public enum Overlay { Ad, BreakAd, NativeAd, Notice, Dialog, Settings, UpgradePopup }
+    public enum Overlay { Ad, BreakAd, NativeAd, Notice, Dialog, Settings, Farmers, Training, Rating, UpgradePopup }
 
     /// <summary>How the press and release reach the game, or whether the overlay goes by itself while the finger is down.</summary>
     public enum Tap { InOneFrame, OverTwoFrames, OverlayGoneBeforeTheRelease }
@@ -118,10 +119,16 @@ public sealed class OverlayPressTests : VillageTest
                 EventManager.TriggerEvent(GameEvents.OnShowDialog, new DialogEventData([0], [0]));
                 return (Driver.Widget("Dialog/Next"), () => Stage.Find<DialogController>()!.IsOpen);
             case Overlay.Settings:
+                return OpenFromTheHud("SettingsButton", SceneNames.Setting, "Close");
+            case Overlay.Farmers:
+                return OpenFromTheHud("FarmersButton", SceneNames.FarmerTask, "FarmerTask/Close");
+            case Overlay.Training:
+                return OpenFromTheHud("TrainButton", SceneNames.BuyMilitary, "Training/Close");
+            case Overlay.Rating:
                 Start(Settled);
-                Driver.Tap("SettingsButton");
-                Driver.Until(() => Stage.IsLoaded(SceneNames.Setting));
-                return (Driver.Widget("Close"), () => Stage.IsLoaded(SceneNames.Setting));
+                SceneManagerWrapper.Add(SceneNames.Rating).Forget();
+                Driver.Until(() => Stage.IsLoaded(SceneNames.Rating));
+                return (Driver.Widget("Later"), () => Stage.IsLoaded(SceneNames.Rating));
             default:
                 Start(new PreparedSave().Quest(21).Level(Tower, 2).BuiltSoFar().Near(Tower));
                 Driver.WalkToBuilding(Tower);
@@ -130,6 +137,14 @@ public sealed class OverlayPressTests : VillageTest
                 Driver.Until(() => Stage.IsLoaded(SceneNames.UpgradeBuilding));
                 return (Driver.Widget("UpgradeBuilding/Close"), () => Driver.IsShown("UpgradeBuilding"));
         }
+    }
+
+    (SceneObject Close, Func<bool> IsOpen) OpenFromTheHud(string button, string scene, string close)
+    {
+        Start(Settled);
+        Driver.Tap(button);
+        Driver.Until(() => Stage.IsLoaded(scene));
+        return (Driver.Widget(close), () => Stage.IsLoaded(scene));
     }
 
     static Transform TopOf(Transform widget) => widget.Parent is { } parent ? TopOf(parent) : widget;
