@@ -8,6 +8,7 @@ namespace Hearthmarch.Game.Data;
 public sealed class DataManager() : SavedAsset<DataManager, LocalData>(SaveFileName)
 {
     public const string SaveFileName = "data.velmo";
+    const int MostNotesLogged = 50;
 
     /// <summary>Short for <c>Instance.LocalData</c>.</summary>
     public static LocalData Player => Instance.LocalData;
@@ -64,7 +65,8 @@ public sealed class DataManager() : SavedAsset<DataManager, LocalData>(SaveFileN
             return save;
 
         var kept = AtomicFile.KeepCopy(path);
-        foreach (var note in notes)
+        // A file can hold a great many bad entries; the first of them tell what went wrong.
+        foreach (var note in notes.Take(MostNotesLogged))
             Log.Warning($"{path}: {note}");
         BinaryDataManager.SaveData(save, DataFileName);
         Log.Warning($"{path} was mended in {notes.Count} places; the file as it was is kept at {kept}");
