@@ -27,14 +27,18 @@ sealed class ShadowMap(GL gl, GpuCache<Mesh, GpuMesh> meshes)
     {
         var casters = CollectionsMarshal.AsSpan(list.ShadowCasters);
         var stale = planner.Plan(list.View, casters, SoftTexels);
-        if (!stale.IsEmpty)
+        if (stale.Count > 0)
         {
             gl.Disable(EnableCap.DepthTest);
             gl.Disable(EnableCap.StencilTest);
             gl.Disable(EnableCap.CullFace);
             var margin = SoftenReach * Area.Width / SoftTexels;
-            Flatten(casters, stale, margin);
-            Soften(stale.Inflate(margin));
+            foreach (var ground in stale)
+                Flatten(casters, ground, margin);
+
+            // Softening reads the sharp layer a little beyond its ground, so it waits until all of that is drawn.
+            foreach (var ground in stale)
+                Soften(ground.Inflate(margin));
         }
 
         gl.Bind(TextureSlot.Shadows, soft.Texture);

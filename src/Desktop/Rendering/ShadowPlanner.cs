@@ -13,21 +13,24 @@ public sealed class ShadowPlanner
 
     readonly List<ShadowCaster> drawn = [];
     readonly HashSet<ShadowCaster> unmatched = [];
+    readonly List<Rect> stale = [];
 
     /// <summary>The square of ground under the map; its Y is the world's Z.</summary>
     public Rect Area { get; private set; }
 
-    /// <summary>The ground whose shadows are out of date in this frame; empty when the map still holds.</summary>
-    public Rect Plan(in Viewpoint view, ReadOnlySpan<ShadowCaster> casters, int texels)
+    /// <summary>The pieces of ground whose shadows are out of date in this frame; none when the map still holds.</summary>
+    public IReadOnlyList<Rect> Plan(in Viewpoint view, ReadOnlySpan<ShadowCaster> casters, int texels)
     {
         var seen = GroundInSight(view);
         var side = MathF.Ceiling(MathF.Max(seen.Width, seen.Height) * (1 + 2 * Slack) / SideStep) * SideStep;
-        var stale = Changes(CollectionsMarshal.AsSpan(drawn), casters);
+        GatherChanges(CollectionsMarshal.AsSpan(drawn), casters);
         if (!Area.Contains(seen.Min) || !Area.Contains(seen.Max) || Area.Width > side * (1 + Slack))
         {
             // Moving by whole texels keeps the edges of shadows from crawling.
             var texel = side / texels;
-            stale = Area = Rect.Around(Vector2.Round(seen.Center / texel) * texel, new(side));
+            Area = Rect.Around(Vector2.Round(seen.Center / texel) * texel, new(side));
+            stale.Clear();
+            stale.Add(Area);
         }
 
         drawn.Clear();
@@ -50,33 +53,45 @@ public sealed class ShadowPlanner
         return Rect.FromCorners(min, max).Inflate(2);
     }
 
-    Rect Changes(ReadOnlySpan<ShadowCaster> before, ReadOnlySpan<ShadowCaster> after)
+    void GatherChanges(ReadOnlySpan<ShadowCaster> before, ReadOnlySpan<ShadowCaster> after)
     {
+        stale.Clear();
         if (before.SequenceEqual(after))
-            return default;
+            return;
 
         unmatched.Clear();
         foreach (ref readonly var caster in before)
             unmatched.Add(caster);
 
-        Rect stale = default;
         foreach (ref readonly var caster in after)
         {
             if (!unmatched.Remove(caster))
-                stale = Including(stale, caster);
+                Include(caster);
         }
 
         foreach (var caster in unmatched)
-            stale = Including(stale, caster);
-        return stale;
+            Include(caster);
     }
 
-    Rect Including(Rect stale, in ShadowCaster caster)
+    // Shadows that touch are joined; those apart stay apart, so that the ground between them is not drawn again.
+    void Include(in ShadowCaster caster)
     {
         var shadow = Sun.ShadowOf(caster).Intersect(Area);
         if (shadow.IsEmpty)
-            return stale;
+            return;
 
-        return stale.IsEmpty ? shadow : Rect.FromCorners(Vector2.Min(stale.Min, shadow.Min), Vector2.Max(stale.Max, shadow.Max));
+        for (var i = stale.Count - 1; i >= 0; i--)
+        {
+            if (!stale[i].Overlaps(shadow))
+                continue;
+
+            shadow = Rect.FromCorners(Vector2.Min(stale[i].Min, shadow.Min), Vector2.Max(stale[i].Max, shadow.Max));
+            stale.RemoveAt(i);
+
+            // Grown, it may now reach one that it had passed.
+            i = stale.Count;
+        }
+
+        stale.Add(shadow);
     }
 }

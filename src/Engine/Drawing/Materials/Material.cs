@@ -7,9 +7,17 @@ namespace Hearthmarch.Engine.Drawing;
 public sealed class Material
 {
     public const int OpaqueQueue = 2000;
+
+    /// <summary>
+    /// The ground comes last of the opaque meshes: most else stands on it and hides some of it, and a pixel already
+    /// hidden is not shaded.
+    /// </summary>
+    public const int GroundQueue = OpaqueQueue + 1;
+
     public const int TransparentQueue = 3000;
 
     public static readonly Material Lit = new() { Name = nameof(Lit) };
+    public static readonly Material LitGround = new() { Name = nameof(LitGround), Queue = GroundQueue };
     public static readonly Material Unlit = new() { Name = nameof(Unlit), Shading = Shading.Unlit };
     public static readonly Material Water = new() { Name = nameof(Water), Shading = Shading.Water };
     public static readonly Material LitTransparent = SeeThrough(nameof(LitTransparent), Shading.Lit, Blend.Alpha);

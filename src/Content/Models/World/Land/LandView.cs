@@ -33,7 +33,7 @@ public sealed class LandView(Landscape land) : View
         {
             var chunk = land.ChunkAt(corner);
             Draw(list, chunk.Standing, Material.Lit);
-            Draw(list, chunk.Ground, Material.Lit);
+            Draw(list, chunk.Ground, Material.LitGround);
             Draw(list, chunk.Water, Material.Water);
             if (chunk.Standing.TriangleCount > 0)
                 list.ShadowCasters.Add(new(chunk.Standing, Transform.LocalToWorld));
