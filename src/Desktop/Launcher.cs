@@ -20,7 +20,7 @@ static class Launcher
         var catalog = GameCatalog.Create();
         using var run = Launch(catalog, folder.Path, options);
         using var speakers = AudioOutput.Open();
-        Stage.SceneLoaded += HandMemoryBack;
+        Stage.SceneLoading += HandMemoryBack;
         Stage.Load(options.Scene ?? SceneNames.Boot);
         window.Show();
         new GameLoop(window, run, signals).RunToEnd();
@@ -48,7 +48,7 @@ static class Launcher
         }
     }
 
-    // A battle is about to make its art, and the screen is covered: the one moment at which a full collection goes unseen.
+    // A battle is about to make its art behind the clouds: the village's garbage goes first, so that the two never add up.
     static void HandMemoryBack(string loaded)
     {
         if (loaded == SceneNames.Battle)

@@ -4,6 +4,7 @@ namespace Hearthmarch.Engine;
 public sealed class Catalog
 {
     readonly Dictionary<string, Func<IEnumerable<SceneObject>>> scenes = [];
+    readonly Dictionary<string, Func<IEnumerable<Action>>> preparations = [];
     readonly Dictionary<string, Func<object>> assets = [];
     readonly List<Action> launchSteps = [];
 
@@ -11,6 +12,18 @@ public sealed class Catalog
     public Catalog Scene(string name, Func<IEnumerable<SceneObject>> build)
     {
         scenes[name] = build;
+        return this;
+    }
+
+    /// <summary>
+    /// Adds or replaces the work that a load of the scene does before its builder runs, one step a frame while the load
+    /// is under way: so that the builder and the scene's first frames find the art they need made, and no one frame
+    /// makes it all. A step may start work on other cores that a later step waits for. Their number, and so the frames
+    /// that a load takes, must not depend on the time that they take.
+    /// </summary>
+    public Catalog Preparation(string name, Func<IEnumerable<Action>> steps)
+    {
+        preparations[name] = steps;
         return this;
     }
 
@@ -32,6 +45,8 @@ public sealed class Catalog
 
     internal Func<IEnumerable<SceneObject>> SceneBuilder(string name) =>
         scenes.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no scene named '{name}'.");
+
+    internal IEnumerable<Action> PreparationOf(string name) => preparations.GetValueOrDefault(name)?.Invoke() ?? [];
 
     internal object? BuildAsset(string name) => assets.GetValueOrDefault(name)?.Invoke();
 }

@@ -8,6 +8,9 @@ public sealed class Renderer
 {
     public const int Samples = 4;
 
+    // About two milliseconds' copying a frame.
+    const int VerticesAheadPerFrame = 16_000;
+
     /// <summary>The engine's depth runs from 0 to 1, OpenGL's from -1 to 1.</summary>
     static readonly Matrix4x4 WidenDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
@@ -35,8 +38,8 @@ public sealed class Renderer
     /// <summary>Draws into a part of the window and leaves the rest black.</summary>
     public void Draw(DrawList list, Rect viewport)
     {
-        Draw(list, 0, viewport, viewport.Min == Vector2.Zero ? list.Background : Color.Black);
         KeepPagesReady();
+        Draw(list, 0, viewport, viewport.Min == Vector2.Zero ? list.Background : Color.Black);
         meshes.EndFrame();
         textures.EndFrame();
     }
@@ -53,16 +56,47 @@ public sealed class Renderer
     public void Finish() => gl.Finish();
 
     // One more each frame, and none is let go: a popup that had to fetch five at once would open with a stall.
+    // Before the frame's first draw, for the same reason as in Fetch.
     void KeepPagesReady()
     {
         var pages = Atlas.CostlyPages;
         pagesReady = Math.Min(pagesReady + 1, pages.Length);
         foreach (var page in pages.AsSpan(0, pagesReady))
-            textures[page].Bind();
+            textures[page].Fetch();
+        if (UploadAhead.TryTake(out Texture? asked))
+            textures[asked].Fetch();
+        for (var vertices = 0; vertices < VerticesAheadPerFrame && UploadAhead.TryTake(out Mesh? mesh);)
+        {
+            _ = meshes[mesh];
+            vertices += mesh.Vertices.Length;
+        }
+    }
+
+    // Copies out whatever is new or changed before anything is drawn. A texture changed between two draws that use it
+    // makes the software rasteriser finish the first before the copy, and a new mipmap chain is drawn the same way, so
+    // a popup's first pictures or a page of glyphs would otherwise stall the frame for as long as its picture so far.
+    void Fetch(DrawList list)
+    {
+        foreach (var batch in list.Meshes.Batches)
+        {
+            if (batch.Material.Texture is { } texture)
+                textures[texture].Fetch();
+        }
+
+        Fetch(list.Ground);
+        Fetch(list.World);
+        Fetch(list.Screen);
+    }
+
+    void Fetch(QuadBatch batch)
+    {
+        foreach (var run in batch.Runs)
+            textures[run.Style.Texture].Fetch();
     }
 
     void Draw(DrawList list, uint framebuffer, Rect viewport, Color surround)
     {
+        Fetch(list);
         var hasShadows = list.ShadowCasters.Count > 0;
         if (hasShadows)
             shadows.Update(list);

@@ -19,4 +19,12 @@ public sealed class SceneOperation
 
     /// <summary>Null for an unload.</summary>
     internal LoadMode? Mode { get; }
+
+    /// <summary>The steps of the scene's preparation still to take, once they have been asked for.</summary>
+    internal IEnumerator<Action>? Preparation { get; set; }
+
+    internal int StepsTaken { get; set; }
+
+    /// <summary>Gives the scene's objects, once they have been made ahead of its opening.</summary>
+    internal Func<SceneObject[]>? Built { get; set; }
 }

@@ -1,9 +1,14 @@
+using System.Runtime.ExceptionServices;
+
 namespace Hearthmarch.Engine.Scenes;
 
 /// <summary>The loaded scenes of the run, and the way objects and scenes come onto it and leave it.</summary>
 public static class Stage
 {
     static readonly RunLocal<State> OfRun = new(() => new State());
+
+    /// <summary>Raised with a scene's name as its load begins, in the frame after it is asked for.</summary>
+    public static event Action<string>? SceneLoading { add => OfRun.Value.Loading += value; remove => OfRun.Value.Loading -= value; }
 
     /// <summary>Raised with a scene's name once its objects are awake.</summary>
     public static event Action<string>? SceneLoaded { add => OfRun.Value.Opened += value; remove => OfRun.Value.Opened -= value; }
@@ -84,21 +89,78 @@ public static class Stage
 
     static void Advance(SceneOperation operation)
     {
+        if (operation.Mode is not null && (Prepare(operation) || BuildAhead(operation)))
+            return;
+
         operation.Progress = SceneOperation.ReadyProgress;
         if (!operation.AllowActivation)
             return;
 
         OfRun.Value.Operations.Remove(operation);
         if (operation.Mode is { } mode)
-            Log.Guard($"Scene '{operation.SceneName}' could not be loaded", () => Open(operation.SceneName, mode));
+            Log.Guard($"Scene '{operation.SceneName}' could not be loaded", () => Open(operation, mode));
         else if (SceneNamed(operation.SceneName) is { } scene)
             Close([scene]);
         operation.Progress = 1;
     }
 
-    static void Open(string sceneName, LoadMode mode)
+    // One step a frame, the first in the frame after the request; true while steps remain after this frame's.
+    static bool Prepare(SceneOperation operation)
     {
-        var build = Run.Current.Settings.Catalog.SceneBuilder(sceneName);
+        if (operation.Preparation is null)
+            OfRun.Value.Loading?.Invoke(operation.SceneName);
+        var steps = operation.Preparation ??= Run.Current.Settings.Catalog.PreparationOf(operation.SceneName).GetEnumerator();
+        try
+        {
+            if (steps.MoveNext())
+            {
+                steps.Current();
+                operation.StepsTaken++;
+                operation.Progress = SceneOperation.ReadyProgress * (1 - 1f / (1 + operation.StepsTaken));
+                return true;
+            }
+        }
+        catch (Exception exception)
+        {
+            // What was not made ahead is made as the scene is built.
+            Log.Error($"Scene '{operation.SceneName}' could not be prepared", exception);
+        }
+
+        steps.Dispose();
+        operation.Preparation = Enumerable.Empty<Action>().GetEnumerator();
+        return false;
+    }
+
+    // A prepared scene's objects are made in a frame of their own, the one after its last step, and wake in the next: the
+    // two together are more than one frame can hold. They are made once the load may go on, from the state they wake in.
+    static bool BuildAhead(SceneOperation operation)
+    {
+        if (operation.StepsTaken == 0 || operation.Built is not null || !operation.AllowActivation)
+            return false;
+
+        try
+        {
+            SceneObject[] roots = [.. Run.Current.Settings.Catalog.SceneBuilder(operation.SceneName)()];
+            operation.Built = () => roots;
+        }
+        catch (Exception exception)
+        {
+            // It fails as the scene opens, as an unprepared one would.
+            var failure = ExceptionDispatchInfo.Capture(exception);
+            operation.Built = () =>
+            {
+                failure.Throw();
+                return [];
+            };
+        }
+
+        return true;
+    }
+
+    static void Open(SceneOperation operation, LoadMode mode)
+    {
+        var sceneName = operation.SceneName;
+        var build = operation.Built ?? (() => [.. Run.Current.Settings.Catalog.SceneBuilder(sceneName)()]);
         var loaded = OfRun.Value.Loaded;
         var scene = new Scene(sceneName);
         if (mode == LoadMode.Single)
@@ -111,7 +173,7 @@ public static class Stage
             loaded.Add(scene);
         }
 
-        SceneObject[] roots = [.. build()];
+        var roots = build();
         foreach (var root in roots)
             scene.AddRoot(root);
         Activation.Refresh(roots);
@@ -141,5 +203,7 @@ public static class Stage
         public Graveyard Graveyard { get; } = new();
 
         public Action<string>? Opened { get; set; }
+
+        public Action<string>? Loading { get; set; }
     }
 }

@@ -9,7 +9,15 @@ public sealed class SceneTests : IDisposable
     {
         Catalog = new Catalog()
             .Scene("Field", () => [Probed("a").With(Probed("b")), Probed("asleep").Inactive()])
-            .Scene("Popup", () => [Probed("popup")]),
+            .Scene("Popup", () => [Probed("popup")])
+            .Scene("Battle", () =>
+            {
+                diary.Add("battle built");
+                return [Probed("battle")];
+            })
+            .Preparation("Battle", () => Enumerable.Range(1, 3).Select(step => (Action)(() => diary.Add($"step {step}"))))
+            .Scene("Ruin", () => throw new InvalidOperationException("no plan"))
+            .Preparation("Ruin", () => [() => diary.Add("surveyed")]),
     });
 
     public void Dispose() => game.Dispose();
@@ -43,6 +51,32 @@ public sealed class SceneTests : IDisposable
         game.Step();
         Assert.Equal(["Field"], Stage.Scenes.Select(scene => scene.Name));
         Assert.Equal((true, false), (kept.IsActive, stray.IsAlive()));
+    }
+
+    [Fact]
+    public void A_prepared_scene_takes_a_step_a_frame_is_built_in_the_next_and_wakes_in_the_one_after()
+    {
+        var load = Stage.Load("Battle", LoadMode.Additive);
+
+        game.Step(3);
+        Assert.Equal(["step 1", "step 2", "step 3"], diary);
+        Assert.InRange(load.Progress, 0.5f, SceneOperation.ReadyProgress);
+        game.Step();
+        Assert.Equal(["step 1", "step 2", "step 3", "battle built"], diary);
+        Assert.False(Stage.IsLoaded("Battle"));
+        game.Step();
+        Assert.True(load.IsDone);
+        Assert.Equal(["step 1", "step 2", "step 3", "battle built", "battle create", "battle enable", "battle start"], diary);
+    }
+
+    [Fact]
+    public void A_prepared_scene_whose_builder_throws_fails_as_it_opens_as_any_other_would()
+    {
+        var load = Stage.Load("Ruin", LoadMode.Additive);
+
+        Assert.Empty(game.ErrorsOf(() => game.Step(2)));
+        Assert.Contains("'Ruin' could not be loaded", Assert.Single(game.ErrorsOf(() => game.Step())));
+        Assert.Equal((true, true), (load.IsDone, Stage.IsLoaded("Ruin")));
     }
 
     [Fact]

@@ -64,6 +64,6 @@ static class PortraitPainter
                 bytes[pixel * Texture.BytesPerPixel + channel] = (byte)(sum[channel] + 0.5f);
         }
 
-        return new(size, size, bytes) { Mipmaps = true };
+        return UploadAhead.Ask(new Texture(size, size, bytes) { Mipmaps = true });
     }
 }

@@ -13,8 +13,12 @@ public static class Battlefields
     public static Vector2 Size => new(36, 80);
 
     /// <summary>Centred on the object, with our camp in the south. Woods close in around the given size.</summary>
-    public static SceneObject Of(int variant, Vector2? size = null) => new SceneObject($"Battlefield{variant}")
-        .With(new LandView(Lands.GetOrAdd((variant, size ?? Size), key => new BattleLand(SeasonOf(key.Variant), key.Size / 2))));
+    /// <param name="firstSight">Where the first camera that sees it will look, and how far about that it will see.</param>
+    public static SceneObject Of(int variant, Vector2? size = null, (Vector2, float)? firstSight = null) =>
+        new SceneObject($"Battlefield{variant}").With(new LandView(Land(variant, size ?? Size)) { FirstSight = firstSight });
+
+    static Landscape Land(int variant, Vector2 size) =>
+        Lands.GetOrAdd((variant, size), key => new BattleLand(SeasonOf(key.Variant), key.Size / 2));
 
     static Season SeasonOf(int variant) => variant switch
     {

@@ -13,6 +13,7 @@ public static class BattleScene
 {
     public static void AddTo(Catalog catalog) => catalog
         .Scene(SceneNames.Battle, Build)
+        .Preparation(SceneNames.Battle, BattlePreparation.Steps)
         .Scene(SceneNames.Clouds, CloudScene.Build)
         .Scene(SceneNames.BuyMilitary, TrainingScene.Build)
         .Scene(SceneNames.CounterInfo, CounterScene.Build);
@@ -23,7 +24,7 @@ public static class BattleScene
         var hero = BattleHero.Create(joystick);
         var stacks = new StackGrid();
         SceneObject[] maps =
-            [.. Enumerable.Range(0, Battlefields.Count).Select(map => Battlefields.Of(map, BattlePlan.Size).Inactive())];
+            [.. Enumerable.Range(0, Battlefields.Count).Select(map => Battlefields.Of(map, BattlePlan.Size, FirstSight).Inactive())];
         var enemyGrid = EnemyGrid();
         var field = new SceneObject("Battlefield").At(BattlePlan.Centre)
             .With(new NavSurface(BattlePlan.Ground))
@@ -53,6 +54,9 @@ public static class BattleScene
         var overlay = Ui.Canvas("BattleOverlay", UiLayer.Result, hint, speech, flash, win, lose);
         return [field, controls, BattleHud.Create(stacks, joystick), overlay, controller];
     }
+
+    // The battle camera goes live a second after the field has woken, and takes in the whole of the fighting ground.
+    static (Vector2, float) FirstSight => (Vector2.Zero, 50);
 
     static EnemySlotController EnemyGrid()
     {

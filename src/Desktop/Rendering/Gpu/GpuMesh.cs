@@ -14,13 +14,11 @@ sealed unsafe class GpuMesh : IDisposable
     {
         this.gl = gl;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        var corners = mesh.Vertices.Select((vertex, i) => new Corner(
-            new(vertex.Position, vertex.Bone), vertex.Normal, vertex.Color, vertex.Uv,
-            mesh.Uv3?[i] ?? mesh.Tangents?[i].AsVector3() ?? vertex.Normal));
+        var corners = CornersOf(mesh);
 
         Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners.ToArray(), BufferUsageARB.StaticDraw);
+        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         gl.FeedInTurn(sizeof(Corner), 4, 3, 4, 2, 3);
@@ -37,6 +35,21 @@ sealed unsafe class GpuMesh : IDisposable
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([vertices, indices]);
+    }
+
+    // A plain loop: the land's chunks run to many thousands of corners, and one is first drawn as a battle opens.
+    static Corner[] CornersOf(Mesh mesh)
+    {
+        var (source, uv3, tangents) = (mesh.Vertices, mesh.Uv3, mesh.Tangents);
+        var corners = GC.AllocateUninitializedArray<Corner>(source.Length);
+        for (var i = 0; i < source.Length; i++)
+        {
+            ref readonly var vertex = ref source[i];
+            var swell = uv3 is not null ? uv3[i] : tangents is not null ? tangents[i].AsVector3() : vertex.Normal;
+            corners[i] = new(new(vertex.Position, vertex.Bone), vertex.Normal, vertex.Color, vertex.Uv, swell);
+        }
+
+        return corners;
     }
 
     readonly record struct Corner(Vector4 PositionAndBone, Vector3 Normal, Color Color, Vector2 Uv, Vector3 Swell);

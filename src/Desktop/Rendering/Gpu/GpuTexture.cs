@@ -16,9 +16,24 @@ sealed class GpuTexture(GL gl, Texture source) : IDisposable
         var (first, count) = source.TakeChangedRows();
         if (!filled)
             (first, count, filled) = (0, source.Height, true);
-        if (count <= 0)
+        if (count > 0)
+            Upload(first, count);
+    }
+
+    /// <summary>
+    /// Fetches whatever rows have changed, binding it only then. Done before a frame draws anything, a change costs its
+    /// copy alone: done between draws that use the texture, it also waits for the rasteriser to finish them.
+    /// </summary>
+    public void Fetch()
+    {
+        if (filled && !source.HasChangedRows)
             return;
 
+        Bind();
+    }
+
+    void Upload(int first, int count)
+    {
         ReadOnlySpan<byte> rows = source.Pixels.AsSpan(first * source.Width * Texture.BytesPerPixel);
         gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, 0, first, (uint)source.Width, (uint)count,

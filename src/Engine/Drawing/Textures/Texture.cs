@@ -65,6 +65,16 @@ public class Texture(int width, int height)
         }
     }
 
+    /// <summary>Whether some rows have changed since the last <see cref="TakeChangedRows"/>.</summary>
+    public bool HasChangedRows
+    {
+        get
+        {
+            lock (changeLock)
+                return changedRows.End != 0;
+        }
+    }
+
     /// <summary>The rows changed since the last call; for the renderer.</summary>
     public (int First, int Count) TakeChangedRows()
     {

@@ -39,9 +39,31 @@ public abstract class Landscape
             Entry(corner).Warm();
     }
 
+    /// <summary>Has the chunks within <paramref name="sight"/> of a point built in the background.</summary>
+    public void PrepareAround(Vector2 point, float sight)
+    {
+        for (var z = Extent.Y; z < Extent.Top; z += ChunkSize)
+        {
+            for (var x = Extent.X; x < Extent.Right; x += ChunkSize)
+            {
+                if (Vector2.Distance(new Vector2(x, z) + new Vector2(ChunkSize / 2f), point) < sight)
+                    Prepare(new Vector2(x, z));
+            }
+        }
+    }
+
     /// <summary>The chunk with the given south-west corner, waiting for it if need be.</summary>
     public LandChunk ChunkAt(Vector2 corner) => Entry(corner).Value;
 
     Lazy<LandChunk> Entry(Vector2 corner) =>
-        chunks.GetOrAdd(corner, static (corner, land) => new(() => LandChunk.Build(land, corner)), this);
+        chunks.GetOrAdd(corner, static (corner, land) => new(() => Built(LandChunk.Build(land, corner))), this);
+
+    // A chunk built ahead is in sight a moment later: its meshes are copied out to the card before then.
+    static LandChunk Built(LandChunk chunk)
+    {
+        UploadAhead.Ask(chunk.Ground);
+        UploadAhead.Ask(chunk.Water);
+        UploadAhead.Ask(chunk.Standing);
+        return chunk;
+    }
 }

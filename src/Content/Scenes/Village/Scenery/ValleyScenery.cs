@@ -50,19 +50,7 @@ public sealed class ValleyScenery : Landscape
     public static SceneObject Create() => new SceneObject("Valley").With(new LandView(Shared.Value));
 
     /// <summary>Has the land within sight of a place built in the background.</summary>
-    public static void PrepareAround(Vector3 place)
-    {
-        const float Sight = 32;
-        var land = Shared.Value;
-        for (var z = land.Extent.Y; z < land.Extent.Top; z += ChunkSize)
-        {
-            for (var x = land.Extent.X; x < land.Extent.Right; x += ChunkSize)
-            {
-                if (Vector2.Distance(new Vector2(x, z) + new Vector2(ChunkSize / 2f), place.OnMap()) < Sight)
-                    land.Prepare(new Vector2(x, z));
-            }
-        }
-    }
+    public static void PrepareAround(Vector3 place) => Shared.Value.PrepareAround(place.OnMap(), sight: 32);
 
     public override float HeightAt(Vector2 point) => -BankHeight * Math.Clamp(ValleyRelief.Stream(point) + 0.8f, 0, 1);
 
