@@ -3,11 +3,16 @@ using Texture = Hearthmarch.Engine.Drawing.Texture;
 
 namespace Hearthmarch.Desktop.Rendering;
 
-/// <summary>The graphics card's copy of a texture.</summary>
+/// <summary>
+/// The graphics card's copy of a texture. Once a settled texture is all here, this is its only copy: the driver of a
+/// software renderer keeps its own in main memory, and two would double the cost of every picture.
+/// </summary>
 sealed class GpuTexture(GL gl, Texture source) : IDisposable
 {
     readonly uint handle = gl.NewTexture(source.Width, source.Height, source.Mipmaps, source.Repeats);
+    readonly int contextThread = Environment.CurrentManagedThreadId;
     bool filled;
+    bool holdsPixels;
 
     /// <summary>Binds it, first fetching whatever rows have changed.</summary>
     public void Bind()
@@ -16,9 +21,22 @@ sealed class GpuTexture(GL gl, Texture source) : IDisposable
         var (first, count) = source.TakeChangedRows();
         if (!filled)
             (first, count, filled) = (0, source.Height, true);
-        if (count <= 0)
-            return;
+        if (count > 0)
+            Fetch(first, count);
+        if (!holdsPixels)
+            holdsPixels = source.TryHandOver(GiveBack);
+    }
 
+    /// <summary>Hands the pixels back to the texture first, if this holds them.</summary>
+    public void Dispose()
+    {
+        if (holdsPixels)
+            _ = source.Pixels;
+        gl.DeleteTexture(handle);
+    }
+
+    void Fetch(int first, int count)
+    {
         ReadOnlySpan<byte> rows = source.Pixels.AsSpan(first * source.Width * Texture.BytesPerPixel);
         gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, 0, first, (uint)source.Width, (uint)count,
@@ -27,5 +45,14 @@ sealed class GpuTexture(GL gl, Texture source) : IDisposable
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
-    public void Dispose() => gl.DeleteTexture(handle);
+    void GiveBack(byte[] pixels)
+    {
+        // Without the context the driver would hand over nothing and say so nowhere.
+        if (Environment.CurrentManagedThreadId != contextThread)
+            throw new InvalidOperationException("A texture's pixels are on the graphics card, and only its thread can fetch them.");
+
+        gl.Bind(TextureSlot.Picture, handle);
+        gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        holdsPixels = false;
+    }
 }
