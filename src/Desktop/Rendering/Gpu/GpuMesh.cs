@@ -14,13 +14,19 @@ sealed unsafe class GpuMesh : IDisposable
     {
         this.gl = gl;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        var corners = mesh.Vertices.Select((vertex, i) => new Corner(
-            new(vertex.Position, vertex.Bone), vertex.Normal, vertex.Color, vertex.Uv,
-            mesh.Uv3?[i] ?? mesh.Tangents?[i].AsVector3() ?? vertex.Normal));
+        // Filled in place: a query of unknown length would leave its growing copies behind for every mesh.
+        var corners = new Corner[mesh.Vertices.Length];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var vertex = mesh.Vertices[i];
+            corners[i] = new Corner(
+                new(vertex.Position, vertex.Bone), vertex.Normal, vertex.Color, vertex.Uv,
+                mesh.Uv3?[i] ?? mesh.Tangents?[i].AsVector3() ?? vertex.Normal);
+        }
 
         Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners.ToArray(), BufferUsageARB.StaticDraw);
+        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         gl.FeedInTurn(sizeof(Corner), 4, 3, 4, 2, 3);
