@@ -24,7 +24,7 @@ public sealed class TextureTests
     }
 
     [Fact]
-    public void A_settled_texture_gives_its_pixels_up_once_every_change_is_fetched_and_gets_them_back_when_asked()
+    public void A_settled_texture_gives_its_pixels_up_once_every_change_is_fetched_and_keeps_them_once_they_are_read()
     {
         var picture = Texture.Paint(4, 2, uv => new(uv.X, uv.Y, 0));
         var kept = picture.Pixels.ToArray();
@@ -43,8 +43,13 @@ public sealed class TextureTests
 
         picture.TakeChangedRows();
         Assert.True(picture.TryHandOver(GiveBack));
+        picture.Reclaim();
+        Assert.True(picture.TryHandOver(GiveBack));
         Assert.Equal([kept, kept], [picture.Pixels, picture.Pixels]);
-        Assert.Equal(1, askedBack);
+        Assert.Equal(2, askedBack);
+
+        // Read here once, it would be fetched back every frame.
+        Assert.False(picture.TryHandOver(GiveBack));
     }
 
     [Fact]

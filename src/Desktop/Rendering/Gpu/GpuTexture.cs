@@ -31,7 +31,7 @@ sealed class GpuTexture(GL gl, Texture source) : IDisposable
     public void Dispose()
     {
         if (holdsPixels)
-            _ = source.Pixels;
+            source.Reclaim();
         gl.DeleteTexture(handle);
     }
 

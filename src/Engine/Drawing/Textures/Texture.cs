@@ -14,6 +14,9 @@ public class Texture(int width, int height)
     (int First, int End) changedRows;
     bool settled;
 
+    // Pixels that were read here once are read again (a hit test, an outline), so they are not fetched back each time.
+    bool readHere;
+
     // Set while a renderer holds the only copy of the pixels; it fills the array it is given with them.
     Action<byte[]>? keeper;
 
@@ -27,7 +30,7 @@ public class Texture(int width, int height)
     public int Height { get; } = height;
 
     /// <summary>Call <see cref="MarkChanged()"/> after writing.</summary>
-    public byte[] Pixels => pixels ?? TakeBack() ?? Allocate();
+    public byte[] Pixels => pixels ?? TakeBack(keep: true) ?? Allocate();
 
     /// <summary>Whether its pixels are final; see <see cref="Settle"/>.</summary>
     public bool IsSettled => settled;
@@ -105,13 +108,16 @@ public class Texture(int width, int height)
     {
         lock (changeLock)
         {
-            if (!settled || changedRows.End != 0 || pixels is null)
+            if (!settled || readHere || changedRows.End != 0 || pixels is null)
                 return false;
 
             (pixels, keeper) = (null, giveBack);
             return true;
         }
     }
+
+    /// <summary>For the renderer, as it lets its copy go: takes the pixels back, and the next copy may have them again.</summary>
+    public void Reclaim() => TakeBack(keep: false);
 
     /// <summary>Sets one pixel. Call <see cref="MarkChanged()"/> after the last.</summary>
     public void Write(int x, int y, Color color)
@@ -126,10 +132,11 @@ public class Texture(int width, int height)
     byte[] Allocate() =>
         LazyInitializer.EnsureInitialized(ref pixels, () => new byte[Width * Height * BytesPerPixel]);
 
-    byte[]? TakeBack()
+    byte[]? TakeBack(bool keep)
     {
         lock (changeLock)
         {
+            readHere |= keep && keeper is not null;
             if (keeper is null)
                 return pixels;
 
