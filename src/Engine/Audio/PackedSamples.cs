@@ -18,23 +18,30 @@ sealed class PackedSamples
     readonly byte[] bytes;
     readonly int[] blockStarts;
 
-    public PackedSamples(ReadOnlySpan<short> samples)
+    /// <summary>Takes samples from -1 to 1, and rounds each to the nearest 16-bit step.</summary>
+    public PackedSamples(ReadOnlySpan<float> samples)
     {
         Length = samples.Length;
         blockStarts = new int[(samples.Length + BlockLength - 1) / BlockLength];
-        var writer = new BitWriter();
+        Span<short> steps = stackalloc short[BlockLength];
         Span<uint> distances = stackalloc uint[BlockLength];
+
+        // Each block is measured first, so that the bytes are laid out once, with none of the copies of a growing list.
+        var shifts = new int[blockStarts.Length];
+        var size = 0;
         for (var block = 0; block < blockStarts.Length; block++)
         {
-            blockStarts[block] = writer.ByteCount;
-            var part = samples.Slice(block * BlockLength, Math.Min(BlockLength, samples.Length - block * BlockLength));
-            var measured = distances[..part.Length];
-            for (var i = 0; i < part.Length; i++)
-                measured[i] = ZigZag((short)(part[i] - Predicted(part, i)));
-            Write(ref writer, measured);
+            blockStarts[block] = size;
+            (shifts[block], var bits) = Cheapest(Distances(samples, block, steps, distances));
+            size += (int)((ShiftBits + bits + 7) / 8);
         }
 
-        bytes = writer.ToArray();
+        bytes = new byte[size];
+        for (var block = 0; block < blockStarts.Length; block++)
+        {
+            var writer = new BitWriter(bytes.AsSpan(blockStarts[block]));
+            Write(ref writer, shifts[block], Distances(samples, block, steps, distances));
+        }
     }
 
     public int Length { get; }
@@ -60,7 +67,21 @@ sealed class PackedSamples
 
     static int UnZigZag(uint packed) => (int)(packed >> 1) ^ -(int)(packed & 1);
 
-    static void Write(ref BitWriter writer, ReadOnlySpan<uint> distances)
+    static Span<uint> Distances(ReadOnlySpan<float> samples, int block, scoped Span<short> steps, Span<uint> distances)
+    {
+        var part = samples.Slice(block * BlockLength, Math.Min(BlockLength, samples.Length - block * BlockLength));
+        var rounded = steps[..part.Length];
+        var measured = distances[..part.Length];
+        for (var i = 0; i < part.Length; i++)
+        {
+            rounded[i] = short.CreateSaturating(MathF.Round(part[i] * Waveform.FullScale));
+            measured[i] = ZigZag((short)(rounded[i] - Predicted(rounded, i)));
+        }
+
+        return measured;
+    }
+
+    static (int Shift, long Bits) Cheapest(ReadOnlySpan<uint> distances)
     {
         var (shift, least) = (0, Cost(distances, 0));
         for (var tried = 1; tried <= LargestShift; tried++)
@@ -69,6 +90,11 @@ sealed class PackedSamples
                 (shift, least) = (tried, cost);
         }
 
+        return (shift, least);
+    }
+
+    static void Write(ref BitWriter writer, int shift, scoped ReadOnlySpan<uint> distances)
+    {
         writer.Put((uint)shift, ShiftBits);
         foreach (var distance in distances)
         {
@@ -97,21 +123,20 @@ sealed class PackedSamples
         return bits;
     }
 
-    /// <summary>Bits in order, lowest first within each byte.</summary>
-    struct BitWriter()
+    /// <summary>Bits in order, lowest first within each byte, into a block's own bytes.</summary>
+    ref struct BitWriter(Span<byte> bytes)
     {
-        readonly List<byte> bytes = [];
+        readonly Span<byte> bytes = bytes;
+        int next;
         ulong pending;
         int held;
-
-        public readonly int ByteCount => bytes.Count;
 
         public void Put(uint value, int count)
         {
             pending |= (ulong)value << held;
             held += count;
             for (; held >= 8; held -= 8, pending >>= 8)
-                bytes.Add((byte)pending);
+                bytes[next++] = (byte)pending;
         }
 
         /// <summary>Pads to a whole byte, so that the next block starts on one.</summary>
@@ -120,8 +145,6 @@ sealed class PackedSamples
             if (held > 0)
                 Put(0, 8 - held);
         }
-
-        public readonly byte[] ToArray() => [.. bytes];
     }
 
     ref struct BitReader(ReadOnlySpan<byte> bytes, int start)

@@ -14,8 +14,8 @@ public sealed class Waveform
     /// <summary>Takes samples from -1 to 1. A mono clip gives the same ones for both sides.</summary>
     public Waveform(ReadOnlySpan<float> left, ReadOnlySpan<float> right)
     {
-        this.left = Pack(left);
-        this.right = right == left ? this.left : Pack(right);
+        this.left = new PackedSamples(left);
+        this.right = right == left ? this.left : new PackedSamples(right);
     }
 
     public int Length => left.Length;
@@ -28,13 +28,5 @@ public sealed class Waveform
             left.CopyTo(right);
         else
             this.right.Unpack(block, right);
-    }
-
-    static PackedSamples Pack(ReadOnlySpan<float> samples)
-    {
-        var whole = new short[samples.Length];
-        for (var i = 0; i < whole.Length; i++)
-            whole[i] = short.CreateSaturating(MathF.Round(samples[i] * FullScale));
-        return new PackedSamples(whole);
     }
 }
