@@ -51,7 +51,7 @@ public sealed class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
-    public void A_world_button_needs_press_and_release_on_it_and_no_panel_over_it()
+    public void A_world_button_needs_press_and_release_on_it_with_no_panel_over_either()
     {
         var chest = Stage.Place(new SceneObject("Chest").At(MainCamera.View.ScreenToWorld(new(ScreenMiddle, 30))));
         chest.Add(new BoxCollider { Size = Vector3.One });
@@ -60,7 +60,16 @@ public sealed class SmallWidgetTests : WidgetTest
         Driver.TapAt(ScreenMiddle);
         Driver.Drag(ScreenMiddle, Vector2.One);
         Driver.Drag(Vector2.One, ScreenMiddle);
-        Root.With(Cover("Panel"));
+        var panel = Root.AddChild(Cover("Panel"));
+        Driver.TapAt(ScreenMiddle);
+        InputQueue.Press(ScreenMiddle);
+        Driver.Step();
+        panel.SetActive(false);
+        Driver.Release();
+
+        // A panel that its own tap closes, within the frame of the tap.
+        panel.SetActive(true);
+        panel.Add(new Button()).Clicked += () => panel.SetActive(false);
         Driver.TapAt(ScreenMiddle);
 
         Assert.Single(Clicks);

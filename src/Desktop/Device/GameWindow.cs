@@ -16,6 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     const int SmallestWidth = 180;
 
+    // SDL reads it, but names no constant for it.
+    const string X11InputExtension = "SDL_VIDEO_X11_XINPUT2";
+
     readonly SDL_GLContextState* context;
 
     /// <summary>Opens the window, which stays hidden until <see cref="Show"/>.</summary>
@@ -25,6 +28,11 @@ public sealed unsafe class GameWindow : IDisposable
         // Signals are the runtime's to catch, and touches arrive as the mouse.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Under a window manager on X11, SDL listening through XInput2 passes a quick click on twice, now and then: the
+        // second press lands on whatever the first one uncovered. The plain X events carry all that the game uses,
+        // touches included, which X turns into the pointer.
+        SDL_SetHint(X11InputExtension, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DesktopException($"{Title} needs a display to open its window on, and found none.");
 

@@ -1,11 +1,18 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Hearthmarch.Engine.Storage;
 
 /// <summary>Values under string keys, kept in one JSON file that is rewritten at the end of a frame that changed it.</summary>
 public sealed class KeyValueStore
 {
-    static readonly JsonSerializerOptions Json = new() { IncludeFields = true, WriteIndented = true };
+    // A float variable may hold any float, and what it holds is stored: "NaN" and the infinities as their names.
+    static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        WriteIndented = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
     static readonly RunLocal<KeyValueStore> VariableStore = new(() => new KeyValueStore("variables.json"));
     static readonly RunLocal<KeyValueStore> PreferenceStore = new(() => new KeyValueStore("preferences.json"));
 

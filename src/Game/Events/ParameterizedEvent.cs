@@ -9,67 +9,80 @@ sealed class ParameterizedEvent<T> : IEventHolder
     const long Never = long.MaxValue;
     const int SpareRoom = 8;
 
+    static readonly Action<T> Released = static _ => { };
+
     readonly Dictionary<Action<T>, int> positions = [];
-    Entry[] entries = [];
+    Roll roll = new([]);
     int count;
     long removals;
-    int dispatches;
 
     public int HandlerCount => positions.Count;
 
     /// <summary>The handlers as they are now, to be invoked once; later changes do not show in it.</summary>
     public Snapshot TakeCallback()
     {
-        Interlocked.Increment(ref dispatches);
-        return new(this, entries, count, removals);
+        Interlocked.Increment(ref roll.Walkers);
+        return new(roll, count, removals);
     }
 
     public void Add(Action<T> handler)
     {
         if (positions.ContainsKey(handler))
             return;
-        if (count == entries.Length)
+        if (count == roll.Entries.Length)
             Sweep();
         positions[handler] = count;
-        entries[count++] = new Entry(handler, Never);
+        roll.Entries[count++] = new Entry(handler, Never);
     }
 
     public void Remove(Action<T> handler)
     {
         if (!positions.Remove(handler, out var position))
             return;
-        entries[position].LeftAt = ++removals;
+        roll.Entries[position].LeftAt = ++removals;
 
-        // Left there until the sweep, a handler would keep its whole closed scene in memory.
-        if (dispatches == 0)
-            entries[position].Handler = static _ => { };
+        // Left there until the sweep, a handler would keep its whole closed scene in memory. A dispatch under way
+        // still calls it, so the bus then moves to a roll of its own, which the leavers after it blank at once.
+        if (Volatile.Read(ref roll.Walkers) == 0)
+            roll.Entries[position].Handler = Released;
+        else
+            Sweep();
         if (count > 2 * positions.Count + SpareRoom)
             Sweep();
     }
 
-    // Into a new array, because a dispatch under way may still be walking the old one.
+    // Into a new roll, because a dispatch under way may still be walking the old one.
     void Sweep()
     {
         var staying = new Entry[2 * positions.Count + SpareRoom];
         var kept = 0;
-        foreach (var entry in entries.AsSpan(0, count))
+        foreach (var entry in roll.Entries.AsSpan(0, count))
         {
             if (entry.LeftAt != Never)
                 continue;
             positions[entry.Handler] = kept;
             staying[kept++] = entry;
         }
-        (entries, count) = (staying, kept);
+        (roll, count) = (new Roll(staying), kept);
     }
 
     public record struct Entry(Action<T> Handler, long LeftAt);
 
-    public readonly struct Snapshot(ParameterizedEvent<T> owner, Entry[] entries, int count, long takenAt)
+    /// <summary>The entries, with the number of dispatches that are walking them.</summary>
+    public sealed class Roll(Entry[] entries)
+    {
+        public int Walkers;
+
+        public Entry[] Entries { get; } = entries;
+    }
+
+    public readonly struct Snapshot(Roll roll, int count, long takenAt)
     {
         public void Invoke(T payload)
         {
             try
             {
+                var entries = roll.Entries;
                 for (var i = 0; i < count; i++)
                 {
                     if (entries[i].LeftAt > takenAt)
@@ -78,7 +91,7 @@ sealed class ParameterizedEvent<T> : IEventHolder
             }
             finally
             {
-                Interlocked.Decrement(ref owner.dispatches);
+                Interlocked.Decrement(ref roll.Walkers);
             }
         }
     }

@@ -41,6 +41,20 @@ public sealed class AdMobNativeAdConfigPool : DataAsset
         }
     }
 
+    /// <summary>Whether the text is a configuration that <see cref="LoadFrom"/> takes.</summary>
+    public static bool IsReadable(string data)
+    {
+        try
+        {
+            Parse(data);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     public bool ContainKey(string key) => Find(key) is not null;
 
     public NativeAdConfig GetConfig(string key)

@@ -8,6 +8,9 @@ sealed class CachedSetting(string key, object defaultValue)
 {
     public string Key => key;
 
+    /// <summary>The value that the setting starts with, and takes where the remote one is out of range.</summary>
+    public object DefaultValue { get; } = defaultValue;
+
     public object Value { get; private set; } = defaultValue;
 
     static KeyValueStore Store => KeyValueStore.Preferences;
@@ -21,9 +24,15 @@ sealed class CachedSetting(string key, object defaultValue)
 
     public void Save() => Store.Save(key, Value is bool flag ? Convert.ToInt32(flag) : Value);
 
+    /// <summary>Takes the remote value, or the built-in default where the value is outside its key's range.</summary>
     public void ReadRemote()
     {
         var remote = OutsideServices.RemoteConfig.GetValue(key);
+        if (!RemoteKeys.Admits(key, remote))
+        {
+            Value = DefaultValue;
+            return;
+        }
         Value = Value switch
         {
             bool => remote.BooleanValue,

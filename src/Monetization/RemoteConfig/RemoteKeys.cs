@@ -1,6 +1,8 @@
+using Hearthmarch.Services.RemoteConfig;
+
 namespace Hearthmarch.Monetization.RemoteConfig;
 
-/// <summary>The keys of the remote settings.</summary>
+/// <summary>The keys of the remote settings, and the values that each may take.</summary>
 public static class RemoteKeys
 {
     public const string ReloadAdaptiveBannerOnCloseAd = "reloadAdaptiveBannerOnCloseAd";
@@ -17,4 +19,47 @@ public static class RemoteKeys
     public const string BreakAdInterval = "breakAd_Interval";
     public const string BreakAdStartDelay = "breakAd_StartDelay";
     public const string BreakAdFirstQuest = "breakAd_FirstQuest";
+
+    // Longer pauses than these switch a feature off for a whole session, or are milliseconds given for seconds.
+    const double Hour = 60 * 60;
+    const double TenMinutes = 10 * 60;
+
+    // The longest wait of the back-off after a failed load.
+    const double LongestBackOff = 128;
+
+    // The break panel counts down for 5 seconds, and a break announced within them starts the countdown over. A second
+    // more keeps the panel's end and the next announcement out of one frame.
+    const double ShortestBreakInterval = 5 + 1;
+
+    /// <summary>A value outside its key's range keeps the key's built-in default.</summary>
+    public static IReadOnlyDictionary<string, RemoteRange> Ranges { get; } = new Dictionary<string, RemoteRange>
+    {
+        [ReloadAdaptiveBannerOnCloseAd] = RemoteRange.Flag,
+        [ShowCollapsibleBannerOnAppOpenAdClosed] = RemoteRange.Flag,
+        [ShowCollapsibleBannerOnInterAdClosed] = RemoteRange.Flag,
+        [AdmobAdaptiveBannerIdChain] = RemoteRange.UnitIds,
+        [AdmobCollapsibleBannerIdChain] = RemoteRange.UnitIds,
+        [AdmobChainReloadDelayed] = RemoteRange.Seconds(0, LongestBackOff),
+        [InterstitialAdInterval] = RemoteRange.Seconds(0, Hour),
+        [CollapsibleBannerAdInterval] = RemoteRange.Seconds(0, Hour),
+
+        // A moment before the banner shows, not a wait: a long one shows it after the screen that asked has gone.
+        [CollapsibleBannerShowDelayTime] = RemoteRange.Seconds(0, 5),
+        [ShowRateLevelData] = RemoteRange.RatingLevels,
+        [NativeAdConfig] = RemoteRange.NativeAdConfigText,
+        [BreakAdInterval] = RemoteRange.Seconds(ShortestBreakInterval, Hour),
+
+        // It comes before every cycle of the resource carts too, so a long one keeps them away.
+        [BreakAdStartDelay] = RemoteRange.Seconds(0, TenMinutes),
+        [BreakAdFirstQuest] = RemoteRange.Whole(0, int.MaxValue),
+    };
+
+    /// <summary>Whether a value may be taken, with a warning that names the key where not. A key of no range takes anything.</summary>
+    public static bool Admits(string key, ConfigValue value)
+    {
+        if (!Ranges.TryGetValue(key, out var range) || range.Admits(value))
+            return true;
+        Log.Warning($"The remote value of '{key}', {value.StringValue}, is not {range.Description}; its default holds.");
+        return false;
+    }
 }

@@ -30,9 +30,11 @@ public abstract class TRemoteConfig<T, TVariable, TReference> : Component, IRemo
 
     public ConfigValue GetConfigValue() => OutsideServices.RemoteConfig.GetValue(RemoteKey);
 
+    /// <summary>Writes the remote value, or the default where the value is outside its key's range.</summary>
     public void ApplyData()
     {
-        var value = Reference.Value = ConvertValue(GetConfigValue());
+        var remote = GetConfigValue();
+        var value = Reference.Value = RemoteKeys.Admits(RemoteKey, remote) ? ConvertValue(remote) : DefaultValue;
         Log.Info($"Applied Remote config {RemoteKey} with data {value}");
     }
 

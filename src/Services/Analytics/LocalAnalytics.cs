@@ -10,8 +10,15 @@ public sealed class LocalAnalytics : IAnalytics
     public Task<DependencyStatus> CheckDependencies() =>
         DependencyCheck.Give(succeeded => succeeded ? DependencyStatus.Available : DependencyStatus.Unavailable);
 
-    public void LogEvent(string name, params IEnumerable<Parameter> parameters) =>
-        Log.Info(LogPrefix + string.Join(' ', parameters.Select(parameter => $"{parameter}").Prepend(name)));
+    /// <summary>Raised with each event as it is sent, with its parameters in their order, for a test to read.</summary>
+    public event Action<string, IReadOnlyList<Parameter>>? Sent;
+
+    public void LogEvent(string name, params IEnumerable<Parameter> parameters)
+    {
+        Parameter[] all = [.. parameters];
+        Log.Info(LogPrefix + string.Join(' ', all.Select(parameter => $"{parameter}").Prepend(name)));
+        Sent?.Invoke(name, all);
+    }
 
     public void SetUserId(string id) => LogEvent("user_id", new Parameter("id", id));
 

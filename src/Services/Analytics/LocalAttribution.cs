@@ -10,6 +10,9 @@ public sealed class LocalAttribution : IAttribution
 
     public bool IsStarted { get; private set; }
 
+    /// <summary>Raised with each record that is kept, for a test to read.</summary>
+    public event Action<AttributedRevenue>? Tracked;
+
     public void Initialize(AttributionConfig config)
     {
         if (Start == Outcome.Fail)
@@ -27,5 +30,6 @@ public sealed class LocalAttribution : IAttribution
             new("network", revenue.Network), new("unit", revenue.AdUnit), new("placement", revenue.Placement),
         ];
         Log.Info($"{LogPrefix}ad_revenue {string.Join(' ', parameters)}");
+        Tracked?.Invoke(revenue);
     }
 }

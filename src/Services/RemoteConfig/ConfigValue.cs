@@ -16,7 +16,7 @@ public readonly record struct ConfigValue(string StringValue)
     long? AsLong => long.TryParse(StringValue, out var number) ? number : null;
 
     /// <summary>Whether this can be read as the same kind of value as the example.</summary>
-    internal bool ReadsLike(object? example) => example switch
+    public bool ReadsLike(object? example) => example switch
     {
         bool => AsBool is not null,
         int or long => AsLong is not null,

@@ -15,8 +15,9 @@ public sealed class ColliderBtn : Component
 
     protected override void OnFrame()
     {
+        // A press that went down on a panel is the panel's, even when the panel went away before this frame looked.
         if (Input.PointerWentDown)
-            isPressed = IsUnder(Input.PressPosition);
+            isPressed = (Input.PressedObject is null || Input.PressedObject == Object) && IsUnder(Input.PressPosition);
         if (!isPressed || Input.IsPointerDown)
             return;
 

@@ -17,8 +17,10 @@ public static class BinaryDataManager
     {
         try
         {
-            // Not File.Exists first: it also says no for a file that is only out of reach.
-            return JsonTool.DeserializeObject<T>(SaveEnvelope.Unwrap(File.ReadAllBytes(PathFile(fileName))).St);
+            // Not File.Exists first: it also says no for a file that is only out of reach. A null entry of a list would
+            // only fail later, in the middle of play, so such a save counts as damaged now.
+            var text = SaveEnvelope.Unwrap(File.ReadAllBytes(PathFile(fileName))).St;
+            return JsonTool.DeserializeObject<T>(text, refusesNullEntries: true);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -20,15 +20,25 @@ public static class JsonTool
         IndentSize = INDENT_STRING.Length,
         NewLine = "\n",
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields } },
+    };
+
+    static readonly JsonSerializerOptions StrictOptions = new(Options)
+    {
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields, RefuseNullEntries } },
     };
 
     public static string SerializeObject<T>(T obj) => JsonSerializer.Serialize(obj, Options);
 
-    /// <summary>A new record. A member that the text lacks keeps the value that the constructor gave it.</summary>
+    /// <summary>
+    /// A new record. A member that the text lacks keeps the value that the constructor gave it. Whatever
+    /// <see cref="SerializeObject{T}"/> writes reads back, a null entry of a list included, unless
+    /// <paramref name="refusesNullEntries"/> asks that a list whose entries may not be null hold none.
+    /// </summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T DeserializeObject<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The text holds no record.");
+    public static T DeserializeObject<T>(string json, bool refusesNullEntries = false) =>
+        JsonSerializer.Deserialize<T>(json, refusesNullEntries ? StrictOptions : Options)
+        ?? throw new JsonException("The text holds no record.");
 
     /// <summary>Breaks compact JSON text into indented lines.</summary>
     public static string FormatJson(string str)

@@ -85,16 +85,29 @@ public sealed class BreakAdsTests : DrivenTest
     [Fact]
     public void Remote_values_change_the_pace()
     {
-        var file = Path.Join(Driver.DataFolder, LocalRemoteConfig.FileName);
-        File.WriteAllText(file, """{ "breakAd_Interval": 20, "breakAd_StartDelay": 15, "interstitialAd_Interval": 100 }""");
-        Driver.RelaunchToVillage();
-        Driver.RelaunchToVillage();
+        PublishAndApply("""{ "breakAd_Interval": 20, "breakAd_StartDelay": 15, "interstitialAd_Interval": 100 }""");
 
         Assert.Equal(15 + 20, SecondsUntilBreak(), tolerance: 1);
         Driver.WatchAd();
 
         Assert.False(Driver.TryUntil(() => PlaceholderAdCard.OnScreen is not null, 99));
         Driver.Until(() => PlaceholderAdCard.OnScreen is not null, 22);
+    }
+
+    // A break announced within the countdown would start it over: every frame at 0, and no ad or gold would ever come.
+    [Theory]
+    [InlineData("0", 30 + 240)]
+    [InlineData("5", 30 + 240)]
+    [InlineData("6", 30 + 6)]
+    public void A_remote_interval_that_the_countdown_outlasts_keeps_the_default_so_breaks_still_pay(string interval, double wait)
+    {
+        PublishAndApply($$"""{ "breakAd_Interval": {{interval}} }""");
+        var goldBefore = Gold;
+
+        Assert.Equal(wait, SecondsUntilBreak(), tolerance: 1);
+        Driver.WatchAd();
+
+        Assert.Equal(goldBefore + 20, Gold);
     }
 
     [Fact]
@@ -121,6 +134,14 @@ public sealed class BreakAdsTests : DrivenTest
         Driver.StepSeconds(360);
 
         Assert.Equal([(50, 5), (200, 5), (350, 5)], arrivals.CountBy(time => time).Select(wave => ((int)wave.Key, wave.Value)));
+    }
+
+    // One launch fetches the file, and the next applies it.
+    void PublishAndApply(string json)
+    {
+        File.WriteAllText(Path.Join(Driver.DataFolder, LocalRemoteConfig.FileName), json);
+        Driver.RelaunchToVillage();
+        Driver.RelaunchToVillage();
     }
 
     static void Reach(int quest) => DataManager.Player.QuestData.CurrentQuest = quest;

@@ -47,6 +47,25 @@ public sealed class SoldierTests : ArenaTest
         }
     }
 
+    [Theory]
+    [InlineData(Knight)]
+    [InlineData(Archer)]
+    [InlineData(Skirmisher)]
+    public void A_soldier_above_his_base_health_shows_his_first_wound_as_a_share_of_his_own_full_health(LineTag line)
+    {
+        var soldier = Arena.Ally(line, new(0, 0));
+        var (bar, full) = (soldier.hpController!.hpSp, soldier.CurrentStat.Health);
+        Assert.True(full > soldier.BaseStat.Health);
+        Arena.Enemy(SwordMan, new(0, 4));
+        Arena.Begin();
+        Assert.False(bar.Object.IsActive);
+
+        Driver.Until(() => soldier.CurrentStat.Health < full);
+
+        Assert.True(bar.Object.IsActive, $"{soldier.CurrentStat.Health} of {full} shows no bar");
+        Assert.Equal(soldier.CurrentStat.Health / full, bar.Transform.LocalScale.X, 5);
+    }
+
     [Fact]
     public void Deep_armies_meet_in_ranks_and_those_behind_stand_and_wait()
     {

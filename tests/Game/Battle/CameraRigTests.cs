@@ -2,6 +2,7 @@ using Hearthmarch.Content;
 using Hearthmarch.Content.Scenes.Samples;
 using Hearthmarch.Game;
 using Hearthmarch.Game.Data;
+using Hearthmarch.Game.Hud;
 
 namespace Hearthmarch.Tests.Game.Battle;
 
@@ -26,6 +27,24 @@ public sealed class CameraRigTests : BattleTest
         Driver.Tap("Pvp1/Back");
         Driver.UntilBackFromBattle();
         Assert.Equal(("VillageCamera", true), (Live?.Object.Name, SharedVariables.Current.IsPve.Value));
+    }
+
+    // The village camera follows the hero and is placed anew each frame before anyone looks through it, so the switch
+    // need not first move it to the origin.
+    [Fact]
+    public void The_village_view_frames_the_hero_wherever_the_village_camera_was_moved_to()
+    {
+        Start(Garrison);
+        var (rig, eye) = (CameraManager.Instance!, Stage.Find<CameraDirector>()!.Transform);
+        Driver.StepSeconds(2);
+        var framed = Driver.AwaitHero().Transform.Position + rig.vcamPVE.FollowOffset;
+        Assert.Equal(framed, eye.Position);
+
+        rig.vcamPVE.Transform.Position = Vector3.Zero;
+        rig.SwitchToPVE();
+        Driver.Step();
+
+        Assert.Equal((framed, framed), (rig.vcamPVE.Transform.Position, eye.Position));
     }
 
     [Fact]

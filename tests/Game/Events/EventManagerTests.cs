@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hearthmarch.Game.Events;
 using static Hearthmarch.Game.Events.EventManager;
 
@@ -79,6 +80,19 @@ public sealed class EventManagerTests : DrivenTest
     }
 
     [Fact]
+    public void A_handler_that_leaves_while_its_own_event_is_raised_is_let_go_at_once()
+    {
+        RegisterEvent(Id, A);
+        var leaver = Leaver.Join();
+
+        Assert.Equal("A", Trigger());
+        GC.Collect();
+
+        Assert.False(leaver.IsAlive);
+        Assert.Equal("A", Trigger());
+    }
+
+    [Fact]
     public void A_failing_handler_ends_that_trigger_only()
     {
         var failures = 1;
@@ -132,6 +146,19 @@ public sealed class EventManagerTests : DrivenTest
         calls.Clear();
         TriggerEvent(id);
         return string.Concat(calls);
+    }
+
+    sealed class Leaver
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static WeakReference Join()
+        {
+            var leaver = new Leaver();
+            RegisterEvent(Id, leaver.Leave);
+            return new WeakReference(leaver);
+        }
+
+        void Leave() => UnRegisterEvent(Id, Leave);
     }
 
     sealed class Ticker(Action onFrame) : BaseEventBehaviour

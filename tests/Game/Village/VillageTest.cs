@@ -21,6 +21,9 @@ public abstract class VillageTest : IDisposable
 
     protected void Start(PreparedSave save) => driver = RealGame.Launch(save);
 
+    /// <summary>Launches the game and steps nothing: the boot is the test's to follow.</summary>
+    protected void Launch(PreparedSave save) => driver = new Driver(RealGame.Settings(save));
+
     protected static BuildingData Building(int id) => DataManager.Player.BuildingsData.GetBuildingDataById(id)!;
 
     protected static int LevelOf(int id) => Building(id).UpgradePathData.CurrentLevel;

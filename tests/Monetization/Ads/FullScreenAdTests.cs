@@ -136,6 +136,21 @@ public sealed class FullScreenAdTests : AdManagerTest
     }
 
     [Fact]
+    public void A_return_after_two_hours_away_finds_the_app_open_ad_stale_and_the_next_return_a_fresh_one()
+    {
+        Start();
+        var loads = AppOpenLoads();
+        Driver.Clock.Advance(TimeSpan.FromHours(2));
+
+        Assert.False(ReturnShowsAnAd());
+        Assert.False(ReturnShowsAnAd());
+        Driver.StepSeconds(1);
+
+        Assert.Equal(loads + 1, AppOpenLoads());
+        Assert.True(ReturnShowsAnAd());
+    }
+
+    [Fact]
     public void A_return_to_the_game_shows_an_app_open_ad_once_every_lock_has_ended_and_then_none_for_half_an_hour()
     {
         Start();
@@ -161,6 +176,8 @@ public sealed class FullScreenAdTests : AdManagerTest
         Driver.Run.SetPaused(false);
         return PlaceholderAdCard.OnScreen is not null;
     }
+
+    int AppOpenLoads() => Requests.Count(request => request.Format == AdFormat.AppOpen);
 
     InterAdCloseReason? RequestInterstitial()
     {

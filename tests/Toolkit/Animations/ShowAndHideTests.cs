@@ -42,20 +42,22 @@ public sealed class ShowAndHideTests : DrivenTest
     }
 
     [Fact]
-    public void A_fading_group_takes_touches_only_when_it_is_fully_in()
+    public void A_fading_group_stops_touches_as_soon_as_it_shows_and_answers_them_once_it_is_in()
     {
         var group = new CanvasGroup();
         var fade = Driver.Place(new AnimationFade(), group);
         Driver.Step(5);
-        Assert.False(group.BlocksPointer);
+        Assert.Equal((true, false), (group.BlocksPointer, group.Interactable));
 
         fade.Hide();
+        Driver.Step();
+        Assert.False(group.BlocksPointer);
         Driver.StepSeconds(1);
         Assert.Equal((0, false, true), (group.Alpha, group.BlocksPointer, group.Object.IsActive));
 
         fade.Show();
         Driver.StepSeconds(1);
-        Assert.Equal((1, true), (group.Alpha, group.BlocksPointer));
+        Assert.Equal((1, true, true), (group.Alpha, group.BlocksPointer, group.Interactable));
     }
 
     [Fact]

@@ -105,6 +105,25 @@ public sealed class SharedAssetTests : DrivenTest
         static Vector2Variable Place(string key) => new() { SaveLoadKey = key, SaveLoadDefaultValue = Vector2.One };
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_saved_float_that_is_no_finite_number_is_heard_kept_and_back_after_a_relaunch(float odd)
+    {
+        var interval = new FloatVariable { InitialValue = 30, SaveLoadKey = "interval" };
+        interval.AddListener(next => calls.Add($"to {next}"));
+        interval.AddListener(() => calls.Add($"is {interval.Value}"));
+
+        interval.Value = odd;
+
+        Assert.Equal([$"to {odd}", $"is {odd}"], calls);
+        Driver.Relaunch();
+        var again = new FloatVariable { SaveLoadKey = "interval" };
+        again.Load();
+        Assert.Equal(odd, again.Value);
+    }
+
     [Fact]
     public void A_constant_reference_leaves_its_variable_alone_and_a_copy_shares_the_link()
     {

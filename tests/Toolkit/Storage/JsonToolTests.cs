@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Kovra.Common;
 
 namespace Hearthmarch.Tests.Toolkit.Storage;
@@ -10,6 +11,19 @@ public sealed class JsonToolTests : DrivenTest
     [InlineData("""["{,:\"]","\\",1]""", "[\n    \"{,:\\\"]\",\n    \"\\\\\",\n    1\n]")]
     public void Compact_text_is_indented_outside_its_strings(string compact, string pretty) =>
         Assert.Equal(pretty, JsonTool.FormatJson(compact));
+
+    [Fact]
+    public void A_null_entry_that_it_writes_it_reads_back_unless_told_to_refuse_it()
+    {
+        var text = JsonTool.SerializeObject(new Shelf { Books = [new Book { Title = "Annals" }, null!] });
+        Assert.Contains("null", text);
+
+        var read = JsonTool.DeserializeObject<Shelf>(text);
+
+        Assert.Equal(["Annals", null], read.Books.Select(book => book?.Title));
+        Assert.Equal(text, JsonTool.SerializeObject(read));
+        Assert.Throws<JsonException>(() => JsonTool.DeserializeObject<Shelf>(text, refusesNullEntries: true));
+    }
 
     [Theory]
     [InlineData("../outside")]
@@ -31,5 +45,15 @@ public sealed class JsonToolTests : DrivenTest
         JsonTool.CreateJsonFile("notes", "[]");
 
         Assert.Equal("[]", File.ReadAllText(Path.Join(Driver.DataFolder, "notes.json")));
+    }
+
+    sealed class Shelf
+    {
+        public List<Book> Books = [];
+    }
+
+    sealed class Book
+    {
+        public string Title = "";
     }
 }

@@ -31,7 +31,7 @@ public abstract class Combatant : UnitBody, IFallenUnit
 
     public bool isEnemy => Team != 0;
 
-    /// <summary>The configured record, shared and never changed. Its health is the bar's full length.</summary>
+    /// <summary>The configured record, shared and never changed.</summary>
     public Stats BaseStat { get => field ?? throw NotSetUp(); protected set; }
 
     /// <summary>The unit's own copy, changed by buffs, damage and healing.</summary>
@@ -41,7 +41,14 @@ public abstract class Combatant : UnitBody, IFallenUnit
 
     public bool IsDead => currentStat is { Health: <= 0 };
 
+    /// <summary>The health left as a share of the configured health, which a line's buff can take above 1.</summary>
     public float HealthFraction => CurrentStat.Health / BaseStat.Health;
+
+    /// <summary>The health that it has when whole: the configured health, and for the player's side its line's buff.</summary>
+    public float FullHealth { get; private set; }
+
+    /// <summary>The length of its bar: the health left as a share of its own full health.</summary>
+    public float HealthShown => CurrentStat.Health / FullHealth;
 
     protected Stats ConfiguredStats => ConfigSO?.GetConfigByLevel(CurrentLevel)?.BaseStat
         ?? throw new InvalidOperationException($"{this} has no stats for level {CurrentLevel}.");
@@ -55,7 +62,7 @@ public abstract class Combatant : UnitBody, IFallenUnit
             return false;
 
         CurrentStat.Health = MathF.Min(CurrentStat.Health + amount, BaseStat.Health);
-        ShowHealth(HealthFraction);
+        ShowHealth(HealthShown);
         return true;
     }
 
@@ -67,10 +74,12 @@ public abstract class Combatant : UnitBody, IFallenUnit
         (Agent.Speed, Agent.StoppingDistance) = (CurrentStat.MovementSpeed, CurrentStat.AttackRange);
         if (!isEnemy)
             LineBuffs.Apply(Line, BaseStat, CurrentStat);
+        FullHealth = CurrentStat.Health;
     }
 
     /// <summary>Takes a configured record as it stands, with no roll and no buff.</summary>
-    protected void UseStats(Stats stats) => (BaseStat, CurrentStat, isSetupDone) = (stats, stats.Clone(), true);
+    protected void UseStats(Stats stats) =>
+        (BaseStat, CurrentStat, FullHealth, isSetupDone) = (stats, stats.Clone(), stats.Health, true);
 
     InvalidOperationException NotSetUp() => new($"{this} has not been set up.");
 }

@@ -105,7 +105,7 @@ public abstract class UnitBase : Combatant
     public virtual void TakeDamage(float damage)
     {
         CurrentStat.Health -= damage;
-        ShowHealth(HealthFraction);
+        ShowHealth(HealthShown);
         EventManager.TriggerEvent(GameEvents.UnitTakesDamage, TargetPoint.Position);
         ShowHit();
         if (!IsDead)

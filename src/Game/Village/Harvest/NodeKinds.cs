@@ -3,7 +3,8 @@ namespace Hearthmarch.Game.Village;
 /// <summary>Loses its pieces from the first on.</summary>
 public sealed class Tree : ResourceBase
 {
-    protected override void ShowStage() => Look.ShowPieces(from: Share switch { <= NearlySpent => 2, <= Worn => 1, _ => 0 });
+    // A tree at exactly three tenths has lost only its first piece; at seven tenths it has already lost that one.
+    protected override void ShowStage() => Look.ShowPieces(from: Share switch { < NearlySpent => 2, <= Worn => 1, _ => 0 });
 }
 
 /// <summary>A heap of ore, which loses its pieces from the last on.</summary>

@@ -54,7 +54,7 @@ public sealed class HeroPVE : HeroBase
         UseStats(LevelConfig.Stat);
         CurrentStat.AtkCooldown *= CooldownShare;
         CurrentStat.Health = wasDead ? 0 : BaseStat.Health;
-        ShowHealth(HealthFraction);
+        ShowHealth(HealthShown);
         UpdateSpeedUpBuff();
         UpdateFarmUpBuff();
         Looks.DressForVillage(CurrentLevel);

@@ -10,6 +10,7 @@ sealed class AppOpenAds : FullScreenAds
 
     DateTime loadTime;
     int locks;
+    bool isRenewing;
 
     public AppOpenAds(AdsManager manager) : base(manager, AdFormat.AppOpen, "APP_OPEN", "app open") =>
         Placement = AdsManager.Placement_AppOpenAppOpen;
@@ -24,9 +25,17 @@ sealed class AppOpenAds : FullScreenAds
 
     protected override string MediationLoadedText => "app open loaed: Applovin !";
 
+    bool IsStale => GameTime.UtcNow - loadTime >= Freshness;
+
+    /// <summary>Refuses a stale ad, and has a fresh one loaded in its place.</summary>
     public bool Show()
     {
-        if (!IsLoaded || IsHeldOff || GameTime.UtcNow - loadTime >= Freshness)
+        if (IsLoaded && IsStale)
+        {
+            Renew();
+            return false;
+        }
+        if (!IsLoaded || IsHeldOff)
             return false;
         Present();
         return true;
@@ -39,7 +48,7 @@ sealed class AppOpenAds : FullScreenAds
     }
 
     // Unlike the other formats, this one never forgets its failures: its retries only ever grow rarer.
-    protected override void OnLoaded() => loadTime = GameTime.UtcNow;
+    protected override void OnLoaded() => (loadTime, isRenewing) = (GameTime.UtcNow, false);
 
     protected override void OnNetworkLoaded() { }
 
@@ -62,5 +71,14 @@ sealed class AppOpenAds : FullScreenAds
     {
         Load();
         AnnounceClosed();
+    }
+
+    // The service keeps a stale ad ready, so nothing else would replace it. One load is enough: a failed one retries.
+    void Renew()
+    {
+        if (isRenewing)
+            return;
+        isRenewing = true;
+        Load();
     }
 }

@@ -10,7 +10,7 @@ public sealed class NodeTests : VillageTest
     const int StoneCampId = 8;
 
     [Theory]
-    [InlineData(NodeKind.Tree, "### .## ..# ...")]
+    [InlineData(NodeKind.Tree, "### .## .## ...")]
     [InlineData(NodeKind.Gold, "### ##. #.. ...")]
     [InlineData(NodeKind.Field, "#... .#.. ..#. #...")]
     public void A_node_wears_down_in_stages_and_regrows_whole(NodeKind kind, string stages)
@@ -30,6 +30,19 @@ public sealed class NodeTests : VillageTest
         Assert.Equal(0, node.CurrentHp);
         Driver.StepSeconds(2.5f);
         Assert.Equal((node.BaseHp, seen[0]), (node.CurrentHp, Pieces(node)));
+    }
+
+    [Fact]
+    public void A_tree_loses_its_second_piece_only_below_three_tenths_of_its_wood()
+    {
+        Start(Settled);
+        var tree = Driver.Node(NodeKind.Tree);
+
+        Hit(tree, tree.BaseHp * 7 / 10);
+        Assert.Equal(".##", Pieces(tree));
+
+        Hit(tree, 1);
+        Assert.Equal("..#", Pieces(tree));
     }
 
     [Fact]
