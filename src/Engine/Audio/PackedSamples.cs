@@ -81,10 +81,16 @@ sealed class PackedSamples
         return measured;
     }
 
+    // The best shift lies next to the bits of the mean distance, so only the three there are tried.
     static (int Shift, long Bits) Cheapest(ReadOnlySpan<uint> distances)
     {
-        var (shift, least) = (0, Cost(distances, 0));
-        for (var tried = 1; tried <= LargestShift; tried++)
+        long sum = 0;
+        foreach (var distance in distances)
+            sum += distance;
+        var near = BitOperations.Log2((ulong)(sum / Math.Max(1, distances.Length)) | 1);
+
+        var (shift, least) = (-1, long.MaxValue);
+        for (var tried = Math.Max(0, near - 1); tried <= Math.Min(LargestShift, near + 1); tried++)
         {
             if (Cost(distances, tried) is var cost && cost < least)
                 (shift, least) = (tried, cost);
