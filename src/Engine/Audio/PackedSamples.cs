@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
+
 namespace Hearthmarch.Engine.Audio;
 
 /// <summary>
@@ -47,6 +50,8 @@ sealed class PackedSamples
     public int Length { get; }
 
     /// <summary>Fills <paramref name="into"/> with the samples of one block; the last may be short.</summary>
+    // Played from its first call, so it is compiled at its best at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Unpack(int block, Span<short> into)
     {
         var count = Math.Min(BlockLength, Length - block * BlockLength);
@@ -160,6 +165,7 @@ sealed class PackedSamples
         ulong pending;
         int held;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public uint Take(int count)
         {
             Refill();
@@ -169,6 +175,7 @@ sealed class PackedSamples
         /// <summary>
         /// A run of ones, the zero that ends it and the low bits; or a run of the longest length and the whole distance.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public uint Distance(int shift)
         {
             // One fill holds the longest distance.
@@ -184,6 +191,7 @@ sealed class PackedSamples
             return ((uint)run << shift) | Held(shift);
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         uint Held(int count)
         {
             var value = (uint)(pending & ((1ul << count) - 1));
@@ -191,8 +199,18 @@ sealed class PackedSamples
             return value;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         void Refill()
         {
+            // Eight bytes at once where there are eight. Those that do not fit whole come again next time, to the same
+            // places, so that or-ing them twice changes nothing.
+            if (held <= 56 && next + sizeof(ulong) <= bytes.Length)
+            {
+                pending |= BinaryPrimitives.ReadUInt64LittleEndian(bytes[next..]) << held;
+                var whole = (63 - held) / 8;
+                (next, held) = (next + whole, held + 8 * whole);
+            }
+
             for (; held <= 56 && next < bytes.Length; held += 8)
                 pending |= (ulong)bytes[next++] << held;
         }

@@ -6,16 +6,18 @@ public sealed class WaveReader
     readonly short[] left = new short[PackedSamples.BlockLength];
     readonly short[] right = new short[PackedSamples.BlockLength];
     Waveform? unpacked;
-    int block = -1;
+    int start;
 
     /// <summary>What the left and the right ear hear at one instant.</summary>
     public Vector2 Read(Waveform wave, int position)
     {
-        var (at, within) = Math.DivRem(position, PackedSamples.BlockLength);
-        if (!ReferenceEquals(wave, unpacked) || at != block)
+        var within = position - start;
+        if (!ReferenceEquals(wave, unpacked) || (uint)within >= PackedSamples.BlockLength)
         {
-            wave.Unpack(at, left, right);
-            (unpacked, block) = (wave, at);
+            var block = position / PackedSamples.BlockLength;
+            wave.Unpack(block, left, right);
+            (unpacked, start) = (wave, block * PackedSamples.BlockLength);
+            within = position - start;
         }
 
         return new Vector2(left[within], right[within]) / Waveform.FullScale;
