@@ -13,6 +13,7 @@ sealed class GpuTexture(GL gl, Texture source) : IDisposable
     readonly int contextThread = Environment.CurrentManagedThreadId;
     bool filled;
     bool holdsPixels;
+    Action<byte[]>? giveBack;
 
     /// <summary>Binds it, first fetching whatever rows have changed.</summary>
     public void Bind()
@@ -24,7 +25,7 @@ sealed class GpuTexture(GL gl, Texture source) : IDisposable
         if (count > 0)
             Fetch(first, count);
         if (!holdsPixels)
-            holdsPixels = source.TryHandOver(GiveBack);
+            holdsPixels = source.TryHandOver(giveBack ??= GiveBack);
     }
 
     /// <summary>Hands the pixels back to the texture first, if this holds them.</summary>
