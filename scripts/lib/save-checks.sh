@@ -38,6 +38,53 @@ saves_and_ends_on() {
         && ! grep '^Error' "$scratch/log"
 }
 
+# write_save FILE TEXT: a save whose record is the text, in the envelope that the game writes.
+write_save() {
+    local LC_ALL=C
+    prefixed() {
+        local length=${#1} byte
+        for (( ; length >= 128; length >>= 7)); do
+            printf -v byte '\\x%02x' $(((length & 127) | 128))
+            printf "$byte"
+        done
+        printf -v byte '\\x%02x' "$length"
+        printf "$byte%s" "$1"
+    }
+    {
+        printf '\x00\x01\x00\x00\x00\xff\xff\xff\xff\x01\x00\x00\x00\x00\x00\x00\x00\x0c\x02\x00\x00\x00'
+        prefixed 'Hearthmarch.Toolkit, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null'
+        printf '\x05\x01\x00\x00\x00'
+        prefixed 'Kovra.BinaryData.BinaryDataManager+StringData'
+        printf '\x01\x00\x00\x00'
+        prefixed 'St'
+        printf '\x01\x02\x00\x00\x00\x06\x03\x00\x00\x00'
+        prefixed "$2"
+        printf '\x0b'
+    } >"$1"
+}
+
+# A hero far off the map once hung the frame loop, so that the game no longer heard a signal or its window.
+mad_save='{ "questData": { "IsCutSceneComplete": true, "CurrentQuest": 52 },
+  "characterData": { "CurrentLevel": 500, "CurrentPos": { "x": "Infinity", "y": 0, "z": 1e30 } },
+  "currencyData": { "Currencies": [{ "Type": 0, "Amount": -50 }] } }'
+
+ends_within() {
+    local deadline=$((SECONDS + $1))
+    until has_ended; do
+        ((SECONDS < deadline)) || return 1
+        sleep 0.1
+    done
+}
+
+# mends_keeps_and_quits_on HOW...: the mad save is mended, its file kept as it was, and the game ends when told.
+mends_keeps_and_quits_on() {
+    rm -f "$save".damaged*
+    cp "$scratch/mad" "$save"
+    start_village && "$@" && ends_within 5 && wait "$game" \
+        && grep -q 'made no sense, so it was mended' "$scratch/log" && cmp -s "$scratch/mad" "$save.damaged" \
+        && ! grep '^Error' "$scratch/log"
+}
+
 save_checks() {
     local launches=0 signal
     start_window_manager
@@ -53,7 +100,15 @@ save_checks() {
         check "it reads that save, and saves on SIG$signal" saves_and_ends_on send "$signal"
     done
 
-    rm -f "$save"
+    write_save "$scratch/mad" "$mad_save"
+    check 'a save of mad values is mended, kept as it was, and quits on SIGTERM' mends_keeps_and_quits_on send TERM
+    check 'a save of mad values is mended, kept as it was, and quits when closed' mends_keeps_and_quits_on close_window
+
+    rm -f "$save" "$save".damaged*
+    mkdir "$save.tmp"
+    check 'a first launch that cannot write its save says so' refuses 'cannot be saved' "${program[@]}" --data-dir "$save_folder"
+    rmdir "$save.tmp"
+
     mkdir "$save"
     check 'a save that cannot be opened stops the launch' refuses 'cannot be opened' "${program[@]}" --data-dir "$save_folder"
 }

@@ -50,17 +50,18 @@ sealed class ColliderGrid
         Reshelve();
         var (fromX, fromZ) = CellOf(volume.Centre - new Vector3(volume.Reach + Margin));
         var (toX, toZ) = CellOf(volume.Centre + new Vector3(volume.Reach + Margin));
-        if ((toX - fromX + 1f) * (toZ - fromZ + 1f) > all.Count)
+        if (((long)toX - fromX + 1f) * ((long)toZ - fromZ + 1f) > all.Count)
         {
             for (var i = 0; i < all.Length; i++)
                 Test(all[i], volume, layers, found);
             return;
         }
 
+        // Counted in long: a volume far out has its cells at the ends of int, where an int counter would wrap for ever.
         TestAll(loose, volume, layers, found);
-        for (var x = fromX; x <= toX; x++)
+        for (long x = fromX; x <= toX; x++)
         {
-            for (var z = fromZ; z <= toZ; z++)
+            for (long z = fromZ; z <= toZ; z++)
                 TestAll(cells.GetValueOrDefault(Key((x, z))), volume, layers, found);
         }
     }
@@ -79,7 +80,7 @@ sealed class ColliderGrid
 
     static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
 
-    static long Key((int X, int Z) cell) => cell.X * 1_000_003L + cell.Z;
+    static long Key((long X, long Z) cell) => cell.X * 1_000_003L + cell.Z;
 
     static void Shelve(Collider collider, List<Collider>? shelf)
     {

@@ -87,7 +87,7 @@ public sealed class InitAds : Component
 
     void Init()
     {
-        DataManager.Player.SessionCount++;
+        DataManager.Player.SessionCount = Amounts.Sum(DataManager.Player.SessionCount, 1);
 
         // Never removed: it outlives this scene. It comes first, since an app-open ad may pay within the next call.
         AdsManager.Events.OnAdsRevenueRecordedEvent += ForwardRevenue;

@@ -9,22 +9,41 @@ public static class BinaryDataManager
 {
     public static string PathFile(string fileName) => Path.Join(Run.Current.Settings.DataFolder, fileName);
 
+    /// <summary>Far more than any record tree takes. A larger file is not read, so it cannot fill the memory.</summary>
+    public const long MostBytes = 16 << 20;
+
     /// <summary>The stored record, or a first-run one when there is no file. A bad file is left as it is.</summary>
     /// <exception cref="InvalidDataException">The file holds no such record.</exception>
+    /// <exception cref="IOException">The file cannot be read, or the first-run one written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read, or the first-run one written.</exception>
+    public static T LoadData<T>(string fileName) where T : BinaryData, new() =>
+        ReadData<T>(fileName) ?? SetupDefaultData<T>(fileName);
+
+    /// <summary>The stored record, or null when there is no file. A bad file is left as it is.</summary>
+    /// <exception cref="InvalidDataException">The file holds no such record, or is far too large to.</exception>
     /// <exception cref="IOException">The file cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
-    public static T LoadData<T>(string fileName) where T : BinaryData, new()
+    public static T? ReadData<T>(string fileName) where T : BinaryData, new()
     {
+        byte[] bytes;
         try
         {
-            // Not File.Exists first: it also says no for a file that is only out of reach. A null entry of a list would
-            // only fail later, in the middle of play, so such a save counts as damaged now.
-            var text = SaveEnvelope.Unwrap(File.ReadAllBytes(PathFile(fileName))).St;
-            return JsonTool.DeserializeObject<T>(text, refusesNullEntries: true);
+            // Not File.Exists first: it also says no for a file that is only out of reach.
+            using var file = File.OpenRead(PathFile(fileName));
+            if (file.Length > MostBytes)
+                throw new InvalidDataException($"The file holds {file.Length} bytes, far more than a save.");
+            bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            return SetupDefaultData<T>(fileName);
+            return null;
+        }
+
+        try
+        {
+            // A null entry of a list would only fail later, in the middle of play, so such a save counts as damaged now.
+            return JsonTool.DeserializeObject<T>(SaveEnvelope.Unwrap(bytes).St, refusesNullEntries: true);
         }
         catch (JsonException error)
         {

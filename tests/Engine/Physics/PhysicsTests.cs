@@ -37,6 +37,24 @@ public sealed class PhysicsTests : DrivenTest
         Assert.Equal([rank[99]], found);
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    [InlineData(float.NaN)]
+    [InlineData(1e30f)]
+    public void A_query_or_a_figure_far_off_the_map_ends_and_finds_only_what_it_touches(float far)
+    {
+        var near = Figure(default);
+        var stray = Figure(new(far, 0, far));
+        Driver.Step();
+
+        Colliders.InSphere(new(far, 1, far), 1, found);
+        Assert.DoesNotContain(near, found);
+        Colliders.InSphere(new(0, 1, 0), 1, found);
+        Assert.Equal([near], found);
+        Assert.NotNull(stray);
+    }
+
     [Fact]
     public void Every_enter_has_its_exit_even_when_the_visitor_is_switched_off()
     {

@@ -25,8 +25,8 @@ public sealed class MilitariesData
     /// <summary>Takes soldiers back from the stacks. Unlike training, it raises no event.</summary>
     public void AddTrained(BuildingType type, int count)
     {
-        if (count > 0)
-            GetOrCreateMilitary(type)?.CurrentTrained += count;
+        if (count > 0 && GetOrCreateMilitary(type) is { } military)
+            military.CurrentTrained = Amounts.Sum(military.CurrentTrained, count);
     }
 
     public bool TryConsumeOne(BuildingType type) => TryConsume(type, 1);
@@ -40,7 +40,7 @@ public sealed class MilitariesData
         return true;
     }
 
-    public int GetTotalTrained() => Units.Sum(military => military.CurrentTrained);
+    public int GetTotalTrained() => int.CreateSaturating(Units.Sum(military => (long)military.CurrentTrained));
 
     /// <summary>The fullest barracks, the earlier on a tie; null when all are empty.</summary>
     public MilitaryData? GetMostTrainedUnit() => Units.Where(each => each.CurrentTrained > 0).MaxBy(each => each.CurrentTrained);

@@ -18,7 +18,7 @@ public sealed class MilitaryData(BuildingType type)
 
     public void AddTrained(int count)
     {
-        CurrentTrained += count;
+        CurrentTrained = Amounts.Sum(CurrentTrained, count);
         EventManager.TriggerEvent(GameEvents.MilitaryTrained, new MilitaryTrainedEvent(Line, CurrentLevel, count));
     }
 

@@ -36,6 +36,6 @@ public sealed class StackData
     void Put(LineTag line, int level, int count)
     {
         Unit ??= new UnitStackData();
-        (Unit.Line, Unit.Level, Unit.Count) = (line, level, Math.Max(Unit.Count, 0) + count);
+        (Unit.Line, Unit.Level, Unit.Count) = (line, level, Amounts.Sum(Math.Max(Unit.Count, 0), count));
     }
 }

@@ -61,6 +61,10 @@ public abstract class ResourceBase : Component
     public void SetUpResourceCap(int baseHp)
     {
         BaseHp = baseHp;
+
+        // A record may hold more than the size that its node now has: a camp's field sizes it anew.
+        if (resourceData is { } record && record.CurrentHp > baseHp)
+            record.CurrentHp = baseHp;
         CurrentHp = GetRemainingTime() > 0 ? 0 : resourceData?.CurrentHp ?? baseHp;
         UpdateVisuals();
 
@@ -88,7 +92,7 @@ public abstract class ResourceBase : Component
         if (CurrentHp <= 0 || resourceData is null)
             return;
 
-        resourceData.CurrentHp = CurrentHp -= damage;
+        resourceData.CurrentHp = CurrentHp = Math.Max(CurrentHp - damage, 0);
         if (CurrentHp <= 0)
         {
             resourceData.StartReGen();
