@@ -126,7 +126,7 @@ static class Motes
             var (x, y) = (uv.X * Columns, uv.Y * Columns);
             return Painters[(int)y * Columns + (int)x](new Vector2(x % 1 * 2 - 1, 1 - y % 1 * 2));
         });
-        return new Texture(painted.Width, painted.Height, painted.Pixels) { Mipmaps = true };
+        return new Texture(painted.Width, painted.Height, painted.Pixels) { Mipmaps = true }.Settle();
     }
 
     static Sprite Cut(Func<Vector2, Color> painter)

@@ -98,6 +98,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();

@@ -4,7 +4,7 @@ using Texture = Hearthmarch.Engine.Drawing.Texture;
 namespace Hearthmarch.Desktop.Rendering;
 
 /// <summary>Turns draw lists into pixels with OpenGL 3.3. What it keeps on the graphics card goes with the context.</summary>
-public sealed class Renderer
+public sealed class Renderer : IDisposable
 {
     public const int Samples = 4;
 
@@ -54,6 +54,13 @@ public sealed class Renderer
 
     /// <summary>Waits until everything asked for has been drawn.</summary>
     public void Finish() => gl.Finish();
+
+    /// <summary>Frees its copies while the context is still there, so that the textures whose only copy it held get it back.</summary>
+    public void Dispose()
+    {
+        meshes.Clear();
+        textures.Clear();
+    }
 
     // One more each frame, and none is let go: a popup that had to fetch five at once would open with a stall.
     // Before the frame's first draw, for the same reason as in Fetch.

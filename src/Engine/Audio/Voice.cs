@@ -5,6 +5,8 @@ sealed class Voice
 {
     const float GlidePerSample = 1f / (0.02f * Mixer.SampleRate);
 
+    readonly WaveReader reader = new();
+
     Task<Waveform>? samples;
     int position;
     Vector2 gain;
@@ -52,7 +54,7 @@ sealed class Voice
             }
 
             gain += Vector2.Clamp(target - gain, -step, step);
-            var heard = wave[position++] * gain;
+            var heard = reader.Read(wave, position++) * gain;
             stereo[i] += heard.X;
             stereo[i + 1] += heard.Y;
         }

@@ -16,9 +16,9 @@ static class Listening
 
     public static (float[] Left, float[] Right) Samples(this SoundClip clip)
     {
-        var wave = clip.Prepare().GetAwaiter().GetResult();
-        var instants = Enumerable.Range(0, wave.Length);
-        return ([.. instants.Select(i => wave[i].X)], [.. instants.Select(i => wave[i].Y)]);
+        var (wave, reader) = (clip.Prepare().GetAwaiter().GetResult(), new WaveReader());
+        var heard = Enumerable.Range(0, wave.Length).Select(i => reader.Read(wave, i)).ToList();
+        return ([.. heard.Select(both => both.X)], [.. heard.Select(both => both.Y)]);
     }
 
     /// <summary>The next stretch of the stream, left and right in turn.</summary>

@@ -24,6 +24,46 @@ public sealed class TextureTests
     }
 
     [Fact]
+    public void A_settled_texture_gives_its_pixels_up_once_every_change_is_fetched_and_keeps_them_once_they_are_read()
+    {
+        var picture = Texture.Paint(4, 2, uv => new(uv.X, uv.Y, 0));
+        var kept = picture.Pixels.ToArray();
+        var askedBack = 0;
+        void GiveBack(byte[] pixels)
+        {
+            askedBack++;
+            kept.CopyTo(pixels, 0);
+        }
+
+        Assert.False(picture.TryHandOver(GiveBack));
+        picture.MarkChanged(1, 1);
+        picture.Settle();
+        Assert.False(picture.TryHandOver(GiveBack));
+        Assert.Throws<InvalidOperationException>(() => picture.MarkChanged());
+
+        picture.TakeChangedRows();
+        Assert.True(picture.TryHandOver(GiveBack));
+        picture.Reclaim();
+        Assert.True(picture.TryHandOver(GiveBack));
+        Assert.Equal([kept, kept], [picture.Pixels, picture.Pixels]);
+        Assert.Equal(2, askedBack);
+
+        // Read here once, it would be fetched back every frame.
+        Assert.False(picture.TryHandOver(GiveBack));
+    }
+
+    [Fact]
+    public void An_atlas_settles_each_page_as_it_turns_and_every_picture_too_large_to_share()
+    {
+        var atlas = new Atlas(pageSide: 16);
+        var sprites = Enumerable.Range(0, 10).Select(_ => atlas.Add(Texture.Paint(6, 6, _ => Color.White))).ToList();
+        var pages = sprites.Select(sprite => sprite.Texture).Distinct().ToList();
+
+        Assert.Equal([true, true, false], pages.Select(page => page.IsSettled));
+        Assert.True(atlas.Add(Texture.Paint(12, 2, _ => Color.White)).Texture.IsSettled);
+    }
+
+    [Fact]
     public void A_stamp_counts_from_the_bottom_left_and_leaves_the_rest_of_the_page_alone()
     {
         var page = new RenderTexture(8, 8);

@@ -24,5 +24,5 @@ public static class Portraits
         new() { Turn = 16, Pitch = 6, Size = BustSize, CloseUp = (BustCentre * person.Scale, BustSpan * person.Scale) });
 
     static Sprite Once(object model, Func<Mesh> mesh, Sitting sitting) =>
-        Painted.GetOrAdd((model, sitting), _ => new(PortraitPainter.Paint(mesh(), sitting)));
+        Painted.GetOrAdd((model, sitting), _ => new(PortraitPainter.Paint(mesh(), sitting).Settle()));
 }

@@ -37,7 +37,7 @@ static class Easel
     public static Sprite PaintNow(Sheet sheet, Action<Sketch> draw, string name)
     {
         var texture = Rasterize(sheet, draw);
-        var sprite = Math.Max(texture.Width, texture.Height) > LargestShared ? new Sprite(texture) : Shared.Add(texture);
+        var sprite = Math.Max(texture.Width, texture.Height) > LargestShared ? new Sprite(texture.Settle()) : Shared.Add(texture);
         return sprite with { Name = name, Border = sheet.Border, PixelsPerUnit = sheet.Density };
     }
 

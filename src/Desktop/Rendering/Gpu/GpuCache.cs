@@ -24,9 +24,21 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource
         if (++frames % FramesBetweenSweeps != 0)
             return;
 
-        foreach (var copy in idle.Values)
-            copy.Dispose();
-        idle.Clear();
+        Free(idle);
         (used, idle) = (idle, used);
+    }
+
+    /// <summary>Frees every copy, as the context is about to go.</summary>
+    public void Clear()
+    {
+        Free(used);
+        Free(idle);
+    }
+
+    static void Free(Dictionary<TSource, TCopy> copies)
+    {
+        foreach (var copy in copies.Values)
+            copy.Dispose();
+        copies.Clear();
     }
 }

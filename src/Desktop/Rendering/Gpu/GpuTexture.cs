@@ -3,11 +3,17 @@ using Texture = Hearthmarch.Engine.Drawing.Texture;
 
 namespace Hearthmarch.Desktop.Rendering;
 
-/// <summary>The graphics card's copy of a texture.</summary>
+/// <summary>
+/// The graphics card's copy of a texture. Once a settled texture is all here, this is its only copy: the driver of a
+/// software renderer keeps its own in main memory, and two would double the cost of every picture.
+/// </summary>
 sealed class GpuTexture(GL gl, Texture source) : IDisposable
 {
     readonly uint handle = gl.NewTexture(source.Width, source.Height, source.Mipmaps, source.Repeats);
+    readonly int contextThread = Environment.CurrentManagedThreadId;
     bool filled;
+    bool holdsPixels;
+    Action<byte[]>? giveBack;
 
     /// <summary>Binds it, first fetching whatever rows have changed.</summary>
     public void Bind()
@@ -18,6 +24,8 @@ sealed class GpuTexture(GL gl, Texture source) : IDisposable
             (first, count, filled) = (0, source.Height, true);
         if (count > 0)
             Upload(first, count);
+        if (!holdsPixels)
+            holdsPixels = source.TryHandOver(giveBack ??= GiveBack);
     }
 
     /// <summary>
@@ -32,6 +40,14 @@ sealed class GpuTexture(GL gl, Texture source) : IDisposable
         Bind();
     }
 
+    /// <summary>Hands the pixels back to the texture first, if this holds them.</summary>
+    public void Dispose()
+    {
+        if (holdsPixels)
+            source.Reclaim();
+        gl.DeleteTexture(handle);
+    }
+
     void Upload(int first, int count)
     {
         ReadOnlySpan<byte> rows = source.Pixels.AsSpan(first * source.Width * Texture.BytesPerPixel);
@@ -42,5 +58,14 @@ sealed class GpuTexture(GL gl, Texture source) : IDisposable
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
-    public void Dispose() => gl.DeleteTexture(handle);
+    void GiveBack(byte[] pixels)
+    {
+        // Without the context the driver would hand over nothing and say so nowhere.
+        if (Environment.CurrentManagedThreadId != contextThread)
+            throw new InvalidOperationException("A texture's pixels are on the graphics card, and only its thread can fetch them.");
+
+        gl.Bind(TextureSlot.Picture, handle);
+        gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        holdsPixels = false;
+    }
 }

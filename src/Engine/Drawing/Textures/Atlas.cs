@@ -32,7 +32,7 @@ public sealed class Atlas(bool mipmaps = false, int pageSide = 1024)
         if (pixels.IsEmpty)
             return new(Texture.White, default);
         if (Math.Max(cellWidth, cellHeight) > pageSide / 2)
-            return new(new Texture(width, height, pixels.ToArray()) { Mipmaps = mipmaps });
+            return new(new Texture(width, height, pixels.ToArray()) { Mipmaps = mipmaps }.Settle());
 
         lock (packing)
         {
@@ -65,6 +65,7 @@ public sealed class Atlas(bool mipmaps = false, int pageSide = 1024)
     [MemberNotNull(nameof(page))]
     void TurnPage()
     {
+        page?.Settle();
         if (page is { Mipmaps: true })
             ImmutableInterlocked.Update(ref costlyPages, static (pages, full) => pages.Add(full), page);
         (page, shelfTop, shelfHeight, shelfUsed) = (new(pageSide, pageSide) { Mipmaps = mipmaps }, 0, 0, 0);

@@ -12,6 +12,13 @@ public class Texture(int width, int height)
     readonly Lock changeLock = new();
     byte[]? pixels;
     (int First, int End) changedRows;
+    bool settled;
+
+    // Pixels that were read here once are read again (a hit test, an outline), so they are not fetched back each time.
+    bool readHere;
+
+    // Set while a renderer holds the only copy of the pixels; it fills the array it is given with them.
+    Action<byte[]>? keeper;
 
     public Texture(int width, int height, byte[] pixels) : this(width, height)
     {
@@ -22,8 +29,11 @@ public class Texture(int width, int height)
     public int Width { get; } = width;
     public int Height { get; } = height;
 
-    /// <summary>Pinned, so that a painter may keep its address. Call <see cref="MarkChanged()"/> after writing.</summary>
-    public byte[] Pixels => pixels ?? Allocate();
+    /// <summary>Call <see cref="MarkChanged()"/> after writing.</summary>
+    public byte[] Pixels => pixels ?? TakeBack(keep: true) ?? Allocate();
+
+    /// <summary>Whether its pixels are final; see <see cref="Settle"/>.</summary>
+    public bool IsSettled => settled;
 
     /// <summary>Keeps smaller copies, for a picture that is often drawn at under half its size.</summary>
     public bool Mipmaps { get; init; }
@@ -59,6 +69,9 @@ public class Texture(int width, int height)
         var end = Math.Min(Height, firstRow + rowCount);
         lock (changeLock)
         {
+            if (settled)
+                throw new InvalidOperationException("The texture is settled: its pixels are final.");
+
             changedRows = changedRows.End == 0
                 ? (firstRow, end)
                 : (Math.Min(changedRows.First, firstRow), Math.Max(changedRows.End, end));
@@ -86,6 +99,36 @@ public class Texture(int width, int height)
         }
     }
 
+    /// <summary>
+    /// Says that no pixel will be written again, so that a renderer, once it has them all, may keep the only copy.
+    /// </summary>
+    /// <returns>The texture itself.</returns>
+    public Texture Settle()
+    {
+        lock (changeLock)
+            settled = true;
+        return this;
+    }
+
+    /// <summary>
+    /// For the renderer: drops the pixels of a settled texture whose every change it has fetched, and is asked to fill
+    /// them in again when they are next wanted. False, and nothing is dropped, while a change is still to be fetched.
+    /// </summary>
+    public bool TryHandOver(Action<byte[]> giveBack)
+    {
+        lock (changeLock)
+        {
+            if (!settled || readHere || changedRows.End != 0 || pixels is null)
+                return false;
+
+            (pixels, keeper) = (null, giveBack);
+            return true;
+        }
+    }
+
+    /// <summary>For the renderer, as it lets its copy go: takes the pixels back, and the next copy may have them again.</summary>
+    public void Reclaim() => TakeBack(keep: false);
+
     /// <summary>Sets one pixel. Call <see cref="MarkChanged()"/> after the last.</summary>
     public void Write(int x, int y, Color color)
     {
@@ -97,7 +140,22 @@ public class Texture(int width, int height)
     }
 
     byte[] Allocate() =>
-        LazyInitializer.EnsureInitialized(ref pixels, () => GC.AllocateArray<byte>(Width * Height * BytesPerPixel, true));
+        LazyInitializer.EnsureInitialized(ref pixels, () => new byte[Width * Height * BytesPerPixel]);
+
+    byte[]? TakeBack(bool keep)
+    {
+        lock (changeLock)
+        {
+            readHere |= keep && keeper is not null;
+            if (keeper is null)
+                return pixels;
+
+            var back = new byte[Width * Height * BytesPerPixel];
+            keeper(back);
+            (pixels, keeper) = (back, null);
+            return back;
+        }
+    }
 
     Span<byte> BytesAt(int x, int y) => Pixels.AsSpan((y * Width + x) * BytesPerPixel, BytesPerPixel);
 }
