@@ -13,8 +13,8 @@ public static class Battlefields
     public static Vector2 Size => new(36, 80);
 
     /// <summary>Centred on the object, with our camp in the south. Woods close in around the given size.</summary>
-    /// <param name="firstSight">Where the first camera that sees it will look, and how far about that it will see.</param>
-    public static SceneObject Of(int variant, Vector2? size = null, (Vector2, float)? firstSight = null) =>
+    /// <param name="firstSight">The ground that the first camera to see it will take in.</param>
+    public static SceneObject Of(int variant, Vector2? size = null, Rect? firstSight = null) =>
         new SceneObject($"Battlefield{variant}").With(new LandView(Land(variant, size ?? Size)) { FirstSight = firstSight });
 
     static Landscape Land(int variant, Vector2 size) =>

@@ -55,8 +55,9 @@ public static class BattleScene
         return [field, controls, BattleHud.Create(stacks, joystick), overlay, controller];
     }
 
-    // The battle camera goes live a second after the field has woken, and takes in the whole of the fighting ground.
-    static (Vector2, float) FirstSight => (Vector2.Zero, 50);
+    // The battle camera goes live a second after the field has woken, and takes in the whole of the fighting ground and
+    // the edge of the woods about it. Whatever it sees later is built as it comes into sight, as on any land.
+    static Rect FirstSight => Rect.Around(Vector2.Zero, new(48, 80));
 
     static EnemySlotController EnemyGrid()
     {

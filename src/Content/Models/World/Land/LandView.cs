@@ -14,16 +14,16 @@ public sealed class LandView(Landscape land) : View
     readonly List<Vector2> corners = [];
 
     /// <summary>
-    /// Where, on the land, the first camera to see it will look, and how far about that it will see: those chunks are
-    /// built in the background as soon as the view wakes, for a land that wakes out of sight and then comes into it.
+    /// The ground that the first camera to see the land will take in: those chunks are built in the background as soon
+    /// as the view wakes, for a land that wakes out of sight and then comes into it.
     /// </summary>
-    public (Vector2 Point, float Reach)? FirstSight { get; init; }
+    public Rect? FirstSight { get; init; }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (FirstSight is var (point, reach))
-            land.PrepareAround(point, reach);
+        if (FirstSight is { } ground)
+            land.PrepareOver(ground);
     }
 
     public override void Draw(DrawList list)

@@ -39,15 +39,25 @@ public abstract class Landscape
             Entry(corner).Warm();
     }
 
-    /// <summary>Has the chunks within <paramref name="sight"/> of a point built in the background.</summary>
-    public void PrepareAround(Vector2 point, float sight)
+    /// <summary>
+    /// Has the chunks within <paramref name="sight"/> of a point built in the background, and copied out to the card,
+    /// as they will be in sight a moment later.
+    /// </summary>
+    public void PrepareAround(Vector2 point, float sight) =>
+        PrepareWhere(corner => Vector2.Distance(corner + new Vector2(ChunkSize / 2f), point) < sight);
+
+    /// <summary>Has the chunks that reach into an area built and copied out, as <see cref="PrepareAround"/> does.</summary>
+    public void PrepareOver(Rect area) => PrepareWhere(corner => area.Overlaps(new Rect(corner, new Vector2(ChunkSize))));
+
+    void PrepareWhere(Func<Vector2, bool> wanted)
     {
         for (var z = Extent.Y; z < Extent.Top; z += ChunkSize)
         {
             for (var x = Extent.X; x < Extent.Right; x += ChunkSize)
             {
-                if (Vector2.Distance(new Vector2(x, z) + new Vector2(ChunkSize / 2f), point) < sight)
-                    Prepare(new Vector2(x, z));
+                var corner = new Vector2(x, z);
+                if (wanted(corner) && !chunks.ContainsKey(corner))
+                    _ = Task.Run(() => CopiedOut(Entry(corner).Value));
             }
         }
     }
@@ -56,14 +66,14 @@ public abstract class Landscape
     public LandChunk ChunkAt(Vector2 corner) => Entry(corner).Value;
 
     Lazy<LandChunk> Entry(Vector2 corner) =>
-        chunks.GetOrAdd(corner, static (corner, land) => new(() => Built(LandChunk.Build(land, corner))), this);
+        chunks.GetOrAdd(corner, static (corner, land) => new(() => LandChunk.Build(land, corner)), this);
 
-    // A chunk built ahead is in sight a moment later: its meshes are copied out to the card before then.
-    static LandChunk Built(LandChunk chunk)
+    // Only for chunks that are sure to be seen: one built a little ahead of a moving view may never come into sight,
+    // and its copy would lie on the card unseen.
+    static void CopiedOut(LandChunk chunk)
     {
         UploadAhead.Ask(chunk.Ground);
         UploadAhead.Ask(chunk.Water);
         UploadAhead.Ask(chunk.Standing);
-        return chunk;
     }
 }
