@@ -48,14 +48,13 @@ static class BattlePreparation
     // Read on the main thread, as the load starts; the pieces themselves touch nothing of the run.
     static List<Func<object>> Work()
     {
-        List<Func<object>> work =
-        [
-            () => (Artwork.VictoryBanner, Artwork.DefeatBanner),
-            // Every look, which the hero's build asks for; the outline only of the one that he wears is made as he wakes.
-            () => Enumerable.Range(0, Heroes.Looks).Select(look => Heroes.Mounted(look)).ToList(),
-        ];
+        List<Func<object>> work = [];
         foreach (var (line, level, side) in Soldiers())
             work.Add(() => Figures.Of(line, level, side));
+        // The slowest pieces last, so that the first steps do not wait for them.
+        work.Add(() => (Artwork.VictoryBanner, Artwork.DefeatBanner));
+        // Every look, which the hero's build asks for; the outline only of the one that he wears is made as he wakes.
+        work.Add(() => Enumerable.Range(0, Heroes.Looks).Select(look => Heroes.Mounted(look)).ToList());
         return work;
     }
 
@@ -65,6 +64,9 @@ static class BattlePreparation
         var (game, content, engine) = (typeof(PvPController).Assembly, typeof(BattleScene).Assembly, typeof(NavAgent).Assembly);
         yield return CodeAhead.TypesIn(game, "Hearthmarch.Game.Battle", "Hearthmarch.Game.Tutorial");
         yield return CodeAhead.TypesIn(game, "Hearthmarch.Game.Army");
+        yield return CodeAhead.TypesIn(game, "Hearthmarch.Game.Data", "Hearthmarch.Game.Hud", "Hearthmarch.Game.Pools", "Hearthmarch.Game.Analytics");
+        yield return CodeAhead.TypesIn(content, "Hearthmarch.Content.Models.World", "Hearthmarch.Content.Skin", "Hearthmarch.Content.Models.Figures");
+        yield return CodeAhead.TypesIn(engine, "Hearthmarch.Engine.Widgets", "Hearthmarch.Engine.Timing", "Hearthmarch.Engine.Scenes");
         yield return CodeAhead.TypesIn(content, "Hearthmarch.Content.Scenes.Battle", "Hearthmarch.Content.Templates");
         yield return CodeAhead.TypesIn(engine, "Hearthmarch.Engine.Navigation");
     }
