@@ -11,8 +11,10 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, G
     const uint FirstCopyInput = 5;
     const int CopyInputs = MeshBatch.ColorVectors + MeshBatch.VectorsPerBone;
 
-    // A software rasteriser fills no pixel until it is flushed. This way it does so while the next vertices are worked out.
-    const int VerticesPerFlush = 50_000;
+    // A software rasteriser fills no pixel until it is flushed. This way it does so while the next vertices are worked
+    // out: a village's meshes hold about fifty thousand, so a longer stretch would leave it idle until the frame's end,
+    // and a flush after every batch costs more than it saves.
+    const int VerticesPerFlush = 10_000;
 
     readonly MeshShaders shaders = new(gl);
     readonly uint copyBuffer = gl.GenBuffer();
