@@ -11,8 +11,11 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, G
     const uint FirstCopyInput = 5;
     const int CopyInputs = MeshBatch.ColorVectors + MeshBatch.VectorsPerBone;
 
-    // A software rasteriser fills no pixel until it is flushed. This way it does so while the next vertices are worked out.
-    const int VerticesPerFlush = 50_000;
+    // A software rasteriser fills no pixel until it is flushed, so it does so while the next vertices are worked out.
+    // The first flush comes early, or its threads would wait through most of a village's fifty thousand vertices; the
+    // rest are wider apart, since each costs a little, and a large crowd batch is filled while the next is worked out.
+    const int VerticesBeforeFirstFlush = 10_000;
+    const int VerticesPerFlush = 25_000;
 
     readonly MeshShaders shaders = new(gl);
     readonly uint copyBuffer = gl.GenBuffer();
@@ -40,7 +43,7 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, G
     public void Draw(ReadOnlySpan<MeshBatch> batches, in FrameSetting frame, bool transparent)
     {
         gl.Enable(EnableCap.DepthTest);
-        var unflushed = 0;
+        var (unflushed, stretch) = (0, VerticesBeforeFirstFlush);
         for (var i = 0; i < batches.Length; i++)
         {
             if (batches[i].Material.Queue >= Material.TransparentQueue != transparent)
@@ -48,11 +51,11 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, G
 
             Draw(batches[i], starts[i], frame);
             unflushed += batches[i].Count * batches[i].Mesh.Vertices.Length;
-            if (unflushed < VerticesPerFlush)
+            if (unflushed < stretch)
                 continue;
 
             gl.Flush();
-            unflushed = 0;
+            (unflushed, stretch) = (0, VerticesPerFlush);
         }
     }
 
