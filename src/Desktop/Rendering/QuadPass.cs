@@ -30,7 +30,8 @@ sealed unsafe class QuadPass
     }
 
     /// <param name="viewport">Where the picture lies on its target; clip rectangles count from its corner.</param>
-    public void Draw(QuadBatch batch, in Matrix4x4 toClip, Rect viewport, bool inWorld)
+    /// <param name="open">Where on the target the quads may show at all.</param>
+    public void Draw(QuadBatch batch, in Matrix4x4 toClip, Rect viewport, bool inWorld, Rect? open = null)
     {
         if (batch.QuadCount == 0)
             return;
@@ -48,7 +49,8 @@ sealed unsafe class QuadPass
             textures[style.Texture].Bind();
             gl.SetBlend(style.Blend);
             gl.Switch(EnableCap.DepthTest, inWorld && !style.OnTop);
-            gl.SetClip(style.Clip is { } clip ? new Rect(clip.Min + viewport.Min, clip.Size) : null);
+            var clip = style.Clip is { } own ? new Rect(own.Min + viewport.Min, own.Size) : open;
+            gl.SetClip(clip is { } area && open is { } bounds ? area.Intersect(bounds) : clip);
             var offset = (void*)(first * IndicesPerQuad * sizeof(int));
             gl.DrawElements(PrimitiveType.Triangles, (uint)(count * IndicesPerQuad), DrawElementsType.UnsignedInt, offset);
         }

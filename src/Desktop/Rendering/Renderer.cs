@@ -114,12 +114,24 @@ public sealed class Renderer : IDisposable
         var batches = list.Meshes.Batches;
         var toClip = list.View.ToClip * WidenDepth;
         var frame = new FrameSetting(toClip, viewport.Width / viewport.Height, hasShadows ? shadows.Area : null, list.Seconds);
+        var open = OpenToWorld(list, viewport);
         meshPass.Upload(batches);
+        gl.SetClip(open);
         meshPass.Draw(batches, frame, transparent: false);
-        quadPass.Draw(list.Ground, toClip, viewport, inWorld: true);
+        quadPass.Draw(list.Ground, toClip, viewport, inWorld: true, open);
+        gl.SetClip(open);
         meshPass.Draw(batches, frame, transparent: true);
-        quadPass.Draw(list.World, toClip, viewport, inWorld: true);
+        quadPass.Draw(list.World, toClip, viewport, inWorld: true, open);
         quadPass.Draw(list.Screen, ScreenToClip(list.View.ScreenSize), viewport, inWorld: false);
+    }
+
+    // On the target, in pixels: the world is drawn only where the screen does not cover it.
+    static Rect OpenToWorld(DrawList list, Rect viewport)
+    {
+        var size = list.View.ScreenSize;
+        var open = ScreenCover.Open(list.Screen, size);
+        var scale = viewport.Size / size;
+        return new(viewport.Min + open.Min * scale, open.Size * scale);
     }
 
     void Clear(Rect viewport, Color background, Color surround)
