@@ -84,7 +84,7 @@ public sealed class PvPController : Component
 
     protected override void OnStart()
     {
-        Chance.Pick(maps).SetActive(true);
+        maps[NextBattlefield.Take(maps.Count)].SetActive(true);
         Player.PvpData.Clear();
         SpawnEnemy();
         EventManager.TriggerEvent(GameEvents.CameraPvp, hero.Transform);

@@ -1,8 +1,11 @@
 using Hearthmarch.Content;
+using Hearthmarch.Content.Models.World;
+using Hearthmarch.Content.Scenes.Battle;
 using Hearthmarch.Content.Tuning;
 using Hearthmarch.Engine.Tweens;
 using Hearthmarch.Game;
 using Hearthmarch.Game.Army;
+using Hearthmarch.Game.Battle;
 using Hearthmarch.Game.Data;
 using Hearthmarch.Game.Events;
 using Hearthmarch.Game.Hud;
@@ -33,6 +36,24 @@ public sealed class BattleFlowTests : BattleTest
         Assert.Equal("LV 2", Driver.TextOf("BattleLevel"));
         Driver.RelaunchToVillage();
         Assert.Equal((1, 2 * reward[0].Amount), (BattlesWon, Owned(ResourceType.Gold)));
+    }
+
+    // A field's land takes longer to build than a frame may, so the field is drawn as the battle is asked for and its land
+    // built behind the clouds; the land of a field stays built for the rest of the process.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_battle_wakes_on_the_field_drawn_as_it_was_asked_for_with_its_land_built(int seed)
+    {
+        Start(Garrison, seed);
+        var drawn = NextBattlefield.Peek(Battlefields.Count);
+        Driver.Tap("BattleButton");
+        Driver.Until(() => Stage.IsLoaded(SceneNames.Battle));
+
+        var field = Assert.Single(Stage.FindAll<LandView>(), view => view.Object.Name.StartsWith("Battlefield"));
+        Assert.Equal($"Battlefield{drawn}", field.Object.Name);
+        Assert.True(field.Land.Holds(BattlePlan.FirstSight));
     }
 
     [Fact]

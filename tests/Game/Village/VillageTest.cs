@@ -21,6 +21,9 @@ public abstract class VillageTest : IDisposable
 
     protected void Start(PreparedSave save) => driver = RealGame.Launch(save);
 
+    /// <summary>As <see cref="Start(PreparedSave)"/>, with a stream of chance of its own.</summary>
+    protected void Start(PreparedSave save, int seed) => driver = new Driver(RealGame.Settings(save) with { Seed = seed }).UntilVillage();
+
     /// <summary>Launches the game and steps nothing: the boot is the test's to follow.</summary>
     protected void Launch(PreparedSave save) => driver = new Driver(RealGame.Settings(save));
 

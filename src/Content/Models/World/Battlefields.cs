@@ -17,6 +17,9 @@ public static class Battlefields
     public static SceneObject Of(int variant, Vector2? size = null, Rect? firstSight = null) =>
         new SceneObject($"Battlefield{variant}").With(new LandView(Land(variant, size ?? Size)) { FirstSight = firstSight });
 
+    /// <summary>Builds the land of a variant that reaches into an area here and now, as <see cref="Landscape.BuildOver"/>.</summary>
+    public static void BuildOver(int variant, Vector2 size, Rect area) => Land(variant, size).BuildOver(area);
+
     static Landscape Land(int variant, Vector2 size) =>
         Lands.GetOrAdd((variant, size), key => new BattleLand(SeasonOf(key.Variant), key.Size / 2));
 

@@ -29,6 +29,12 @@ public static class BattlePlan
 
     public static Vector2 Size => new(23, 60);
 
+    /// <summary>
+    /// What the battle camera takes in as it goes live, a second after the field has woken: the whole of the fighting
+    /// ground and the edge of the woods about it. Whatever it sees later is built as it comes into sight, as on any land.
+    /// </summary>
+    public static Rect FirstSight => Rect.Around(Vector2.Zero, new(48, 80));
+
     public static Vector3 HeroStart => new(0, 0, -20);
 
     public static WalkableArea Ground => Baked.Value;

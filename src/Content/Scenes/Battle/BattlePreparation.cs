@@ -1,5 +1,6 @@
 using Hearthmarch.Content.Models.Figures;
 using Hearthmarch.Content.Models.Kit;
+using Hearthmarch.Content.Models.World;
 using Hearthmarch.Content.Skin;
 using Hearthmarch.Content.Tuning;
 using Hearthmarch.Engine.Navigation;
@@ -13,7 +14,7 @@ namespace Hearthmarch.Content.Scenes.Battle;
 /// <summary>
 /// The art and the code that a battle's scene and its first frames ask for, made on other cores while the clouds close,
 /// so that the frames that build and wake the scene find them made. The load takes a step a frame: one to start it all,
-/// one for each piece of art, and one to collect the garbage.
+/// one for each row of the field's land and each piece of art, and one to collect the garbage.
 /// </summary>
 static class BattlePreparation
 {
@@ -51,11 +52,25 @@ static class BattlePreparation
         List<Func<object>> work = [];
         foreach (var (line, level, side) in Soldiers())
             work.Add(() => Figures.Of(line, level, side));
+        // The land of the field that the battle is fought on, as far as its camera first sees: a row of chunks a piece.
+        var field = NextBattlefield.Peek(Battlefields.Count);
+        foreach (var row in Rows(BattlePlan.FirstSight))
+            work.Add(() =>
+            {
+                Battlefields.BuildOver(field, BattlePlan.Size, row);
+                return row;
+            });
         // The slowest pieces last, so that the first steps do not wait for them.
         work.Add(() => (Artwork.VictoryBanner, Artwork.DefeatBanner));
         // Every look, which the hero's build asks for; the outline only of the one that he wears is made as he wakes.
         work.Add(() => Enumerable.Range(0, Heroes.Looks).Select(look => Heroes.Mounted(look)).ToList());
         return work;
+    }
+
+    static IEnumerable<Rect> Rows(Rect area)
+    {
+        for (var z = area.Y; z < area.Top; z += Landscape.ChunkSize)
+            yield return new(area.X, z, area.Width, MathF.Min(Landscape.ChunkSize, area.Top - z));
     }
 
     // What the scene's building, its waking and its first frames run, which is new to a run that has not fought yet.

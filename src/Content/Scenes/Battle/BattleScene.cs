@@ -24,7 +24,7 @@ public static class BattleScene
         var hero = BattleHero.Create(joystick);
         var stacks = new StackGrid();
         SceneObject[] maps =
-            [.. Enumerable.Range(0, Battlefields.Count).Select(map => Battlefields.Of(map, BattlePlan.Size, FirstSight).Inactive())];
+            [.. Enumerable.Range(0, Battlefields.Count).Select(map => Battlefields.Of(map, BattlePlan.Size, BattlePlan.FirstSight).Inactive())];
         var enemyGrid = EnemyGrid();
         var field = new SceneObject("Battlefield").At(BattlePlan.Centre)
             .With(new NavSurface(BattlePlan.Ground))
@@ -54,10 +54,6 @@ public static class BattleScene
         var overlay = Ui.Canvas("BattleOverlay", UiLayer.Result, hint, speech, flash, win, lose);
         return [field, controls, BattleHud.Create(stacks, joystick), overlay, controller];
     }
-
-    // The battle camera goes live a second after the field has woken, and takes in the whole of the fighting ground and
-    // the edge of the woods about it. Whatever it sees later is built as it comes into sight, as on any land.
-    static Rect FirstSight => Rect.Around(Vector2.Zero, new(48, 80));
 
     static EnemySlotController EnemyGrid()
     {

@@ -19,6 +19,8 @@ public sealed class LandView(Landscape land) : View
     /// </summary>
     public Rect? FirstSight { get; init; }
 
+    public Landscape Land => land;
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -47,20 +47,50 @@ public abstract class Landscape
         PrepareWhere(corner => Vector2.Distance(corner + new Vector2(ChunkSize / 2f), point) < sight);
 
     /// <summary>Has the chunks that reach into an area built and copied out, as <see cref="PrepareAround"/> does.</summary>
-    public void PrepareOver(Rect area) => PrepareWhere(corner => area.Overlaps(new Rect(corner, new Vector2(ChunkSize))));
+    public void PrepareOver(Rect area) => PrepareWhere(corner => Reaches(corner, area));
+
+    /// <summary>
+    /// Builds the chunks that reach into an area on the calling thread, and has them copied out: for work that is
+    /// shared out and waited for, where a chunk built in the background would come too late.
+    /// </summary>
+    public void BuildOver(Rect area)
+    {
+        // One that another thread has begun is waited for, and copied out by that thread.
+        foreach (var corner in Corners(corner => Reaches(corner, area)))
+        {
+            var isNew = !chunks.ContainsKey(corner);
+            var chunk = Entry(corner).Value;
+            if (isNew)
+                CopiedOut(chunk);
+        }
+    }
+
+    /// <summary>Whether every chunk that reaches into an area is built, so that a camera can take it in without waiting.</summary>
+    public bool Holds(Rect area) =>
+        Corners(corner => Reaches(corner, area)).All(corner => chunks.TryGetValue(corner, out var chunk) && chunk.IsValueCreated);
 
     void PrepareWhere(Func<Vector2, bool> wanted)
+    {
+        foreach (var corner in Corners(wanted))
+        {
+            if (!chunks.ContainsKey(corner))
+                _ = Task.Run(() => CopiedOut(Entry(corner).Value));
+        }
+    }
+
+    IEnumerable<Vector2> Corners(Func<Vector2, bool> wanted)
     {
         for (var z = Extent.Y; z < Extent.Top; z += ChunkSize)
         {
             for (var x = Extent.X; x < Extent.Right; x += ChunkSize)
             {
-                var corner = new Vector2(x, z);
-                if (wanted(corner) && !chunks.ContainsKey(corner))
-                    _ = Task.Run(() => CopiedOut(Entry(corner).Value));
+                if (wanted(new(x, z)))
+                    yield return new(x, z);
             }
         }
     }
+
+    static bool Reaches(Vector2 corner, Rect area) => area.Overlaps(new Rect(corner, new Vector2(ChunkSize)));
 
     /// <summary>The chunk with the given south-west corner, waiting for it if need be.</summary>
     public LandChunk ChunkAt(Vector2 corner) => Entry(corner).Value;
