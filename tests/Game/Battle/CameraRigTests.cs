@@ -17,7 +17,7 @@ public sealed class CameraRigTests : BattleTest
         Driver.Tap("BattleButton");
         Driver.StepSeconds(0.9f);
         Assert.Equal(("VillageCamera", false), (Live?.Object.Name, SharedVariables.Current.IsPve.Value));
-        Driver.StepSeconds(0.6f);
+        Driver.StepSeconds(0.9f);
         Assert.Equal(("BattleCamera", true), (Live?.Object.Name, Stage.IsLoaded(SceneNames.Clouds)));
 
         Driver.OpenPreparePanel();

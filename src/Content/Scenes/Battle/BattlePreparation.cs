@@ -60,6 +60,8 @@ static class BattlePreparation
                 Battlefields.BuildOver(field, BattlePlan.Size, row);
                 return row;
             });
+        // The walkable ground, which the field asks for as the scene is built.
+        work.Add(() => BattlePlan.Ground);
         // The slowest pieces last, so that the first steps do not wait for them.
         work.Add(() => (Artwork.VictoryBanner, Artwork.DefeatBanner));
         // Every look, which the hero's build asks for; the outline only of the one that he wears is made as he wakes.
