@@ -49,9 +49,14 @@ sealed class GameLoop(GameWindow window, Run run, QuitSignals signals)
     }
 
     // Frames are due on a fixed beat, so that a sleep that runs over does not lower the rate. A late frame restarts the beat.
+    // A frame drawn in time is shown at once. A late one is shown as the next is presented, so that it fills while the
+    // next is stepped: a graphics card would do so by itself, but a software rasteriser waits to be shown.
     void Rest()
     {
         nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(run.TargetFrameRate, 1));
+        if (nextFrame > clock.Elapsed)
+            window.Flip();
+
         var left = nextFrame - clock.Elapsed;
         if (left > TimeSpan.Zero)
             SDL.SDL3.SDL_DelayNS((ulong)left.TotalNanoseconds);

@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     const string X11InputExtension = "SDL_VIDEO_X11_XINPUT2";
 
     readonly SDL_GLContextState* context;
+    bool presented;
 
     /// <summary>Opens the window, which stays hidden until <see cref="Show"/>.</summary>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
@@ -89,11 +90,25 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws the list and shows it.</summary>
+    /// <summary>
+    /// Draws the list and leaves it to fill while the caller goes on. It shows at the next <see cref="Flip"/> or
+    /// <see cref="Present"/>, whichever comes first.
+    /// </summary>
     public void Present(DrawList list)
     {
+        Flip();
         Renderer.Draw(list, Letterbox.Picture);
+        presented = true;
+    }
+
+    /// <summary>Shows the frame last presented, as soon as it is filled.</summary>
+    public void Flip()
+    {
+        if (!presented)
+            return;
+
         SDL_GL_SwapWindow(Handle);
+        presented = false;
     }
 
     public void Dispose()

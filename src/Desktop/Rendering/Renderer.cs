@@ -35,13 +35,16 @@ public sealed class Renderer : IDisposable
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    /// <summary>Draws into a part of the window and leaves the rest black.</summary>
+    /// <summary>Draws into a part of the window and leaves the rest black. The filling goes on after it returns.</summary>
     public void Draw(DrawList list, Rect viewport)
     {
         KeepPagesReady();
         Draw(list, 0, viewport, viewport.Min == Vector2.Zero ? list.Background : Color.Black);
         meshes.EndFrame();
         textures.EndFrame();
+
+        // A software rasteriser would fill the last of the frame only when it is shown.
+        gl.Flush();
     }
 
     /// <summary>Draws into a texture, which may be of any size.</summary>
@@ -51,9 +54,6 @@ public sealed class Renderer : IDisposable
         Draw(list, surface.Framebuffer, new(0, 0, target.Width, target.Height), list.Background);
         surface.ReadInto(target);
     }
-
-    /// <summary>Waits until everything asked for has been drawn.</summary>
-    public void Finish() => gl.Finish();
 
     /// <summary>Frees its copies while the context is still there, so that the textures whose only copy it held get it back.</summary>
     public void Dispose()
