@@ -20,7 +20,7 @@ static class Launcher
         var catalog = GameCatalog.Create();
         using var run = Launch(catalog, folder.Path, options);
         using var speakers = AudioOutput.Open();
-        Stage.SceneLoading += HandMemoryBack;
+        MemoryHandBack.AroundBattles();
         Stage.Load(options.Scene ?? SceneNames.Boot);
         window.Show();
         new GameLoop(window, run, signals).RunToEnd();
@@ -46,13 +46,6 @@ static class Launcher
         {
             throw new DesktopException(failure.Message);
         }
-    }
-
-    // A battle is about to make its art behind the clouds: the village's garbage goes first, so that the two never add up.
-    static void HandMemoryBack(string loaded)
-    {
-        if (loaded == SceneNames.Battle)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     static void Tell(string message)
