@@ -8,7 +8,11 @@ static class ClipRecipe
     const float RumbleHertz = 35;
 
     public static SoundClip Of(string name, float seconds, float peak, Func<Wave, Wave> recipe, bool ignoresDistance = false) =>
-        new(name, seconds, () => Finish(recipe(new Wave(seconds)), peak)) { IgnoresDistance = ignoresDistance };
+        new(name, seconds, () =>
+        {
+            using var bench = Workbench.Open();
+            return Finish(recipe(new Wave(seconds)), peak);
+        }) { IgnoresDistance = ignoresDistance };
 
     /// <summary>
     /// Takes of one recipe, each handed its own pitch factor near 1, so that a repeated sound does not tire the ear.

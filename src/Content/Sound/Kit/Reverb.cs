@@ -12,11 +12,11 @@ static class Reverb
     static readonly int[] SmearDelays = [199, 461, 659];
 
     /// <summary>Adds the hall to a signal. Giving each ear its own <paramref name="offset"/> makes the hall wide.</summary>
-    public static void AddTo(float[] samples, float amount, int offset)
+    public static void AddTo(Span<float> samples, float amount, int offset)
     {
         var echoes = Array.ConvertAll(EchoDelays, delay => new DelayLine(delay + offset));
         var smears = Array.ConvertAll(SmearDelays, delay => new DelayLine(delay + offset));
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
         {
             var hall = 0f;
             foreach (var line in echoes)

@@ -49,7 +49,10 @@ sealed class Score(float beatsPerMinute, int beatsPerBar, int bars)
 
     Waveform Render(float peak, bool loops)
     {
-        var (left, right) = Perform();
+        using var bench = Workbench.Open();
+        var (leftWave, rightWave) = Perform();
+        var left = leftWave.Samples;
+        var right = rightWave.Samples;
         Reverb.AddTo(left, HallAmount, 0);
         Reverb.AddTo(right, HallAmount, RightEarOffset);
         End(left, loops);
@@ -59,17 +62,20 @@ sealed class Score(float beatsPerMinute, int beatsPerBar, int bars)
         for (var i = 0; i < left.Length; i++)
             (left[i], right[i]) = (left[i] * gain, right[i] * gain);
 
-        return new Waveform(left.AsSpan(0, Wave.Count(Seconds)), right.AsSpan(0, Wave.Count(Seconds)));
+        return new Waveform(left[..Wave.Count(Seconds)], right[..Wave.Count(Seconds)]);
     }
 
-    (float[] Left, float[] Right) Perform()
+    (Wave Left, Wave Right) Perform()
     {
         const float Looseness = 0.008f;
-        var left = new float[Wave.Count(Seconds + TailSeconds)];
-        var right = new float[left.Length];
+        var (leftWave, rightWave) = (new Wave(Seconds + TailSeconds), new Wave(Seconds + TailSeconds));
+        var left = leftWave.Samples;
+        var right = rightWave.Samples;
         var hand = new Random(bars);
         foreach (var alike in notes.GroupBy(n => (n.Player.Instrument, n.Note.Pitch, n.Note.Beats)))
         {
+            // Each note's own waves go back as soon as it is mixed in, or the tune would hold all of them at once.
+            using var bench = Workbench.Open();
             var (instrument, pitch, beats) = alike.Key;
             var sound = instrument(Notation.Hertz(pitch), beats * Beat).AtPeak(1).Samples;
             foreach (var (player, note) in alike)
@@ -87,13 +93,13 @@ sealed class Score(float beatsPerMinute, int beatsPerBar, int bars)
             }
         }
 
-        return (left, right);
+        return (leftWave, rightWave);
     }
 
     /// <summary>
     /// Rings the tail on into the start of a loop, or fades a jingle out. It works in place, as a tune is large.
     /// </summary>
-    void End(float[] samples, bool loops)
+    void End(Span<float> samples, bool loops)
     {
         var length = Wave.Count(Seconds);
         var fade = Wave.Count(beatsPerBar * Beat / 2);
@@ -101,6 +107,6 @@ sealed class Score(float beatsPerMinute, int beatsPerBar, int bars)
             samples[i - length] += samples[i];
         for (var left = 0; !loops && left < fade; left++)
             samples[length - 1 - left] *= Wave.Ease((float)left / fade);
-        samples.AsSpan(length).Clear();
+        samples[length..].Clear();
     }
 }

@@ -34,7 +34,7 @@ static class Synth
     {
         var random = new Random(seed);
         var wave = new Wave(seconds);
-        foreach (ref var sample in wave.Samples.AsSpan())
+        foreach (ref var sample in wave.Samples)
             sample = random.NextSingle() * 2 - 1;
 
         return wave;
@@ -67,7 +67,8 @@ static class Synth
             var shrink = Math.Exp(-1 / (overtone.Decay * Wave.Rate));
             var turn = Complex.FromPolarCoordinates(shrink, Math.Tau * hertz * overtone.Ratio / Wave.Rate);
             var point = new Complex(overtone.Level, 0);
-            foreach (ref var sample in wave.Samples.AsSpan(0, Math.Min(wave.Samples.Length, Wave.Count(overtone.Decay * 10))))
+            var samples = wave.Samples;
+            foreach (ref var sample in samples[..Math.Min(samples.Length, Wave.Count(overtone.Decay * 10))])
             {
                 sample += (float)point.Imaginary;
                 point *= turn;
@@ -94,13 +95,14 @@ static class Synth
     {
         const int SamplesPerRetune = 16;
         var wave = new Wave(seconds);
+        var samples = wave.Samples;
         float phase = 0, step = 0;
-        for (var i = 0; i < wave.Samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % SamplesPerRetune == 0)
                 step = hertz(i / Wave.Rate) / Wave.Rate;
 
-            wave.Samples[i] = shape(phase, step);
+            samples[i] = shape(phase, step);
             phase += step;
             phase -= MathF.Floor(phase);
         }

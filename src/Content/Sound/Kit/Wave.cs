@@ -5,34 +5,50 @@ namespace Hearthmarch.Content.Sound.Kit;
 /// <summary>A value that changes over a sound: seconds in, level or frequency out.</summary>
 delegate float Contour(float seconds);
 
-/// <summary>A mono sound under construction. Every operation works in place and returns the wave, so recipes chain.</summary>
-sealed class Wave(float seconds)
+/// <summary>
+/// A mono sound under construction, on the <see cref="Workbench"/> open on this thread. Every operation works in place
+/// and returns the wave, so recipes chain.
+/// </summary>
+sealed unsafe class Wave(float seconds)
 {
     public const float Rate = Mixer.SampleRate;
 
-    public float[] Samples { get; } = new float[Count(seconds)];
+    readonly int length = Count(seconds);
+    readonly float* start = Workbench.Take(Count(seconds));
+
+    public Span<float> Samples => new(start, length);
 
     public float Seconds => seconds;
 
     public static int Count(float seconds) => (int)Math.Round((double)seconds * Rate);
 
-    public static float Peak(float[] samples) => MathF.Max(samples.Max(), -samples.Min());
+    public static float Peak(ReadOnlySpan<float> samples)
+    {
+        var peak = 0f;
+        foreach (var sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+
+        return peak;
+    }
 
     /// <summary>Mixes another wave in, brought to the given peak level first. What runs past the end is dropped.</summary>
     public Wave Add(Wave other, float level = 1, float at = 0)
     {
         var start = Count(at);
-        var gain = level / Peak(other.Samples);
-        for (var i = 0; i < other.Samples.Length && start + i < Samples.Length; i++)
-            Samples[start + i] += other.Samples[i] * gain;
+        var from = other.Samples;
+        var to = Samples;
+        var gain = level / Peak(from);
+        for (var i = 0; i < from.Length && start + i < to.Length; i++)
+            to[start + i] += from[i] * gain;
 
         return this;
     }
 
     public Wave Shaped(Contour envelope)
     {
-        for (var i = 0; i < Samples.Length; i++)
-            Samples[i] *= envelope(i / Rate);
+        var samples = Samples;
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= envelope(i / Rate);
 
         return this;
     }
