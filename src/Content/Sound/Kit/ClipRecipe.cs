@@ -8,11 +8,7 @@ static class ClipRecipe
     const float RumbleHertz = 35;
 
     public static SoundClip Of(string name, float seconds, float peak, Func<Wave, Wave> recipe, bool ignoresDistance = false) =>
-        new(name, seconds, () =>
-        {
-            using var bench = Workbench.Open();
-            return Finish(recipe(new Wave(seconds)), peak);
-        }) { IgnoresDistance = ignoresDistance };
+        new(name, seconds, () => Make(recipe, seconds, peak)) { IgnoresDistance = ignoresDistance };
 
     /// <summary>
     /// Takes of one recipe, each handed its own pitch factor near 1, so that a repeated sound does not tire the ear.
@@ -21,6 +17,12 @@ static class ClipRecipe
         int count, string name, float seconds, float peak, Func<Wave, float, Wave> recipe) =>
         Enumerable.Range(0, count).Select(take =>
             Of($"{name} {take + 1}", seconds, peak, wave => recipe(wave, 0.87f + 0.26f * (take + 0.5f) / count)));
+
+    static Waveform Make(Func<Wave, Wave> recipe, float seconds, float peak)
+    {
+        using var bench = Workbench.Open();
+        return Finish(recipe(new Wave(seconds)), peak);
+    }
 
     static Waveform Finish(Wave wave, float peak)
     {
