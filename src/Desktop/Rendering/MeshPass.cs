@@ -14,8 +14,10 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, G
     // A software rasteriser fills no pixel until it is flushed, so it does so while the next vertices are worked out.
     // The first flush comes early, or its threads would wait through most of a village's fifty thousand vertices; the
     // rest are wider apart, since each costs a little, and a large crowd batch is filled while the next is worked out.
+    // A battle's three hundred thousand are flushed a few times over, not a dozen.
     const int VerticesBeforeFirstFlush = 10_000;
-    const int VerticesPerFlush = 25_000;
+    const int FewestVerticesPerFlush = 25_000;
+    const int FlushesAfterTheFirst = 6;
 
     readonly MeshShaders shaders = new(gl);
     readonly uint copyBuffer = gl.GenBuffer();
@@ -43,21 +45,38 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, G
     public void Draw(ReadOnlySpan<MeshBatch> batches, in FrameSetting frame, bool transparent)
     {
         gl.Enable(EnableCap.DepthTest);
+        var laterStretch = Math.Max(FewestVerticesPerFlush, VerticesIn(batches, transparent) / FlushesAfterTheFirst);
         var (unflushed, stretch) = (0, VerticesBeforeFirstFlush);
         for (var i = 0; i < batches.Length; i++)
         {
-            if (batches[i].Material.Queue >= Material.TransparentQueue != transparent)
+            if (!InQueue(batches[i], transparent))
                 continue;
 
             Draw(batches[i], starts[i], frame);
-            unflushed += batches[i].Count * batches[i].Mesh.Vertices.Length;
+            unflushed += Vertices(batches[i]);
             if (unflushed < stretch)
                 continue;
 
             gl.Flush();
-            (unflushed, stretch) = (0, VerticesPerFlush);
+            (unflushed, stretch) = (0, laterStretch);
         }
     }
+
+    static int VerticesIn(ReadOnlySpan<MeshBatch> batches, bool transparent)
+    {
+        var vertices = 0;
+        foreach (var batch in batches)
+        {
+            if (InQueue(batch, transparent))
+                vertices += Vertices(batch);
+        }
+
+        return vertices;
+    }
+
+    static bool InQueue(MeshBatch batch, bool transparent) => batch.Material.Queue >= Material.TransparentQueue == transparent;
+
+    static int Vertices(MeshBatch batch) => batch.Count * batch.Mesh.Vertices.Length;
 
     void Draw(MeshBatch batch, int start, in FrameSetting frame)
     {
