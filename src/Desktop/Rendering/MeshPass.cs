@@ -24,6 +24,7 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, G
     readonly uint copyTexture = gl.GenTexture();
     readonly List<Vector4> copies = [];
     readonly List<int> starts = [];
+    Material? applied;
 
     public void Upload(ReadOnlySpan<MeshBatch> batches)
     {
@@ -45,6 +46,7 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, G
     public void Draw(ReadOnlySpan<MeshBatch> batches, in FrameSetting frame, bool transparent)
     {
         gl.Enable(EnableCap.DepthTest);
+        applied = null;
         var laterStretch = Math.Max(FewestVerticesPerFlush, VerticesIn(batches, transparent) / FlushesAfterTheFirst);
         var (unflushed, stretch) = (0, VerticesBeforeFirstFlush);
         for (var i = 0; i < batches.Length; i++)
@@ -91,8 +93,13 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, G
         mesh.Draw(batch.SubMesh, batch.Count);
     }
 
+    // Batches of one material often follow each other, and each state set costs the driver a check at the next draw.
     void Apply(Material material)
     {
+        if (material == applied)
+            return;
+
+        applied = material;
         if (material.Texture is { } texture)
             textures[texture].Bind();
 

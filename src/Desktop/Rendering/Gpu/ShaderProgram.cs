@@ -8,6 +8,11 @@ sealed class ShaderProgram
     readonly GL gl;
     readonly uint handle;
     readonly Dictionary<string, int> locations = [];
+    // The program keeps its values, so only a change is sent: the driver takes every value sent as new state to set up
+    // for the next draw, and most draws of a frame send the same few values as the one before.
+    readonly Dictionary<int, Vector4> vectors = [];
+    readonly Dictionary<int, (int, int)> pairs = [];
+    readonly Dictionary<int, Matrix4x4> matrices = [];
 
     public ShaderProgram(GL gl, string name, params IEnumerable<string> defines)
     {
@@ -28,17 +33,55 @@ sealed class ShaderProgram
 
     public void Use() => gl.UseProgram(handle);
 
-    public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
+    public void Set(string name, float value)
+    {
+        if (Changes(name, new Vector4(value, 0, 0, 0), out var at))
+            gl.Uniform1(at, value);
+    }
 
-    public void Set(string name, int first, int second) => gl.Uniform2(Locate(name), first, second);
+    public void Set(string name, int first, int second)
+    {
+        var at = Locate(name);
+        if (pairs.TryGetValue(at, out var last) && last == (first, second))
+            return;
 
-    public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value);
+        pairs[at] = (first, second);
+        gl.Uniform2(at, first, second);
+    }
 
-    public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value);
+    public void Set(string name, Vector3 value)
+    {
+        if (Changes(name, new Vector4(value, 0), out var at))
+            gl.Uniform3(at, value);
+    }
+
+    public void Set(string name, Vector4 value)
+    {
+        if (Changes(name, value, out var at))
+            gl.Uniform4(at, value);
+    }
 
     public void Set(string name, Rect value) => Set(name, new Vector4(value.Min, value.Width, value.Height));
 
-    public void Set(string name, in Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, in value.M11);
+    public void Set(string name, in Matrix4x4 value)
+    {
+        var at = Locate(name);
+        if (matrices.TryGetValue(at, out var last) && last == value)
+            return;
+
+        matrices[at] = value;
+        gl.UniformMatrix4(at, 1, false, in value.M11);
+    }
+
+    bool Changes(string name, Vector4 value, out int at)
+    {
+        at = Locate(name);
+        if (vectors.TryGetValue(at, out var last) && last == value)
+            return false;
+
+        vectors[at] = value;
+        return true;
+    }
 
     int Locate(string name) =>
         locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
