@@ -3,7 +3,7 @@ using Hearthmarch.Game;
 namespace Hearthmarch.Desktop;
 
 /// <summary>Hands memory back around a battle's load, in frames that the clouds cover.</summary>
-static class MemoryHandBack
+public static class MemoryHandBack
 {
     // When the first frames of the battle have made their garbage too, and the clouds still cover the field.
     const int FramesAfterWaking = 30;

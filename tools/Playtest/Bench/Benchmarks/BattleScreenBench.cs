@@ -1,3 +1,4 @@
+using Hearthmarch.Desktop;
 using Hearthmarch.Game.Data;
 
 namespace Hearthmarch.Playtest.Bench;
@@ -15,6 +16,9 @@ sealed class BattleScreenBench : IBenchmark
         using var driver = RealGame.Launch(
             new PreparedSave().Quest(41).Level(0, 3).BuiltSoFar().Rich().BattlesWon(19).Soldiers(BuildingType.SwordManHouse, 60));
         meter.Drawn(driver, frames: 300);
+
+        // The launcher collects around a battle's load, in frames that this benchmark times.
+        MemoryHandBack.AroundBattles();
 
         Report("settings", "SettingsButton");
         driver.TapWhenReady("Setting/Close");
