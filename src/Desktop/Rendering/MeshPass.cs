@@ -24,6 +24,7 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, G
     readonly uint copyTexture = gl.GenTexture();
     readonly List<Vector4> copies = [];
     readonly List<int> starts = [];
+    readonly List<(int Queue, int Shader, int Batch)> order = [];
     Material? applied;
 
     public void Upload(ReadOnlySpan<MeshBatch> batches)
@@ -47,13 +48,11 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, G
     {
         gl.Enable(EnableCap.DepthTest);
         applied = null;
-        var laterStretch = Math.Max(FewestVerticesPerFlush, VerticesIn(batches, transparent) / FlushesAfterTheFirst);
+        var vertices = Order(batches, transparent, frame.ShadowArea != null);
+        var laterStretch = Math.Max(FewestVerticesPerFlush, vertices / FlushesAfterTheFirst);
         var (unflushed, stretch) = (0, VerticesBeforeFirstFlush);
-        for (var i = 0; i < batches.Length; i++)
+        foreach (var (_, _, i) in order)
         {
-            if (!InQueue(batches[i], transparent))
-                continue;
-
             Draw(batches[i], starts[i], frame);
             unflushed += Vertices(batches[i]);
             if (unflushed < stretch)
@@ -64,15 +63,22 @@ sealed class MeshPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, G
         }
     }
 
-    static int VerticesIn(ReadOnlySpan<MeshBatch> batches, bool transparent)
+    // Opaque batches of one queue hide one another whatever their order, so those of one shader are drawn together: a
+    // change of shader costs the software rasteriser a fresh setup at the next draw. See-through ones keep their order.
+    int Order(ReadOnlySpan<MeshBatch> batches, bool transparent, bool shadows)
     {
+        order.Clear();
         var vertices = 0;
-        foreach (var batch in batches)
+        for (var i = 0; i < batches.Length; i++)
         {
-            if (InQueue(batch, transparent))
-                vertices += Vertices(batch);
+            if (!InQueue(batches[i], transparent))
+                continue;
+
+            order.Add((batches[i].Material.Queue, transparent ? 0 : MeshShaders.Kind(batches[i], shadows), i));
+            vertices += Vertices(batches[i]);
         }
 
+        order.Sort();
         return vertices;
     }
 

@@ -37,6 +37,9 @@ sealed class MeshShaders(GL gl)
         return program;
     }
 
+    /// <summary>Batches of one kind are drawn by the same shader.</summary>
+    public static int Kind(MeshBatch batch, bool shadows) => (int)Choose(batch, shadows);
+
     static Variant Choose(MeshBatch batch, bool shadows)
     {
         // Figures are most of a battle's triangles and few of its pixels: they go without the shadow lookup.
