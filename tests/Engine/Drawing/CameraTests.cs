@@ -24,6 +24,23 @@ public sealed class CameraTests : DrivenTest
         AssertNear(pixel with { Z = 0 }, new((clip.AsVector2() / clip.W + Vector2.One) / 2 * view.ScreenSize, 0));
     }
 
+    // Looking straight down and turned by an eighth, the camera sees a square of ground as a diamond, here one just off
+    // the screen's lower left corner: by how many pixels its middle is off each side, and whether any of it shows.
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(20, false)]
+    [InlineData(40, false)]
+    public void A_box_is_in_sight_only_where_its_outline_meets_the_screen(float pixelsOff, bool seen)
+    {
+        const float Height = 50, HalfDiagonalInPixels = 30;
+        var view = new Viewpoint(
+            new(0, Height, 0), Rotations.Euler(90, 45, 0), new(35, OrthographicSize: 10), new(540, 960));
+        var middle = view.ScreenToWorld(new(-pixelsOff, -pixelsOff, Height));
+        var side = 2 * HalfDiagonalInPixels / MathF.Sqrt(2) / (view.ScreenSize.Y / 20);
+
+        Assert.Equal(seen, view.Sees(new Bounds(middle, new(side, 0.1f, side))));
+    }
+
     [Fact]
     public void The_camera_glides_to_whichever_virtual_camera_takes_the_lead_even_while_the_game_is_frozen()
     {

@@ -66,6 +66,52 @@ public readonly struct Viewpoint
             && local.Z + radius >= Lens.Near && local.Z - radius <= Lens.Far;
     }
 
+    /// <summary>
+    /// Whether any of a box may be in the picture: its outline on the screen is tested against the screen's,
+    /// along the screen's sides and each of the box's edges, so that a box beside a corner is not let in.
+    /// </summary>
+    public bool Sees(in Bounds box)
+    {
+        Span<Vector2> corners = stackalloc Vector2[8];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var pixel = WorldToScreen(new(
+                i % 2 == 0 ? box.Min.X : box.Max.X, i / 2 % 2 == 0 ? box.Min.Y : box.Max.Y, i < 4 ? box.Min.Z : box.Max.Z));
+            if (pixel.Z <= 0)
+                return true;
+
+            corners[i] = pixel.AsVector2();
+        }
+
+        if (Apart(corners, Vector2.UnitX) || Apart(corners, Vector2.UnitY))
+            return false;
+
+        // An edge joins two corners that differ in one coordinate.
+        for (var i = 0; i < corners.Length; i++)
+        {
+            for (var axis = 1; axis < corners.Length; axis *= 2)
+            {
+                var along = corners[i | axis] - corners[i];
+                if ((i & axis) == 0 && along != Vector2.Zero && Apart(corners, new(-along.Y, along.X)))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Whether the screen and the points lie on either side of a line across the given direction.
+    bool Apart(ReadOnlySpan<Vector2> points, Vector2 direction)
+    {
+        var (low, high) = (float.MaxValue, float.MinValue);
+        foreach (var point in points)
+            (low, high) = (MathF.Min(low, Vector2.Dot(point, direction)), MathF.Max(high, Vector2.Dot(point, direction)));
+
+        var middle = Vector2.Dot(ScreenSize / 2, direction);
+        var reach = Vector2.Dot(ScreenSize / 2, Vector2.Abs(direction));
+        return high < middle - reach || low > middle + reach;
+    }
+
     Vector2 HalfSizeAt(float depth) => halfSize + spread * depth;
 
     Vector3 ToLocal(Vector3 point)

@@ -44,23 +44,6 @@ public sealed class LandView(Landscape land) : View
         Gather(list.View, AheadReach);
     }
 
-    /// <summary>Tighter than a sphere, which around a flat square would let in nearly twice as many chunks.</summary>
-    static bool Sees(in Viewpoint view, Vector3 min, Vector3 max)
-    {
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var i = 0; i < 8; i++)
-        {
-            Vector3 corner = new(i % 2 == 0 ? min.X : max.X, i / 2 % 2 == 0 ? min.Y : max.Y, i < 4 ? min.Z : max.Z);
-            var pixel = view.WorldToScreen(corner);
-            if (pixel.Z <= 0)
-                return true;
-
-            (low, high) = (Vector2.Min(low, pixel.AsVector2()), Vector2.Max(high, pixel.AsVector2()));
-        }
-
-        return high is { X: > 0, Y: > 0 } && low.X < view.ScreenSize.X && low.Y < view.ScreenSize.Y;
-    }
-
     /// <summary>Lists the chunks within reach of the picture, and has those built that are new.</summary>
     void Gather(in Viewpoint view, float reach)
     {
@@ -82,7 +65,8 @@ public sealed class LandView(Landscape land) : View
     void Draw(DrawList list, Mesh mesh, Material material)
     {
         var origin = Transform.Position;
-        if (mesh.TriangleCount > 0 && Sees(list.View, origin + mesh.Bounds.Min, origin + mesh.Bounds.Max))
+        // A box is tighter than a sphere, which around a flat square would let in nearly twice as many chunks.
+        if (mesh.TriangleCount > 0 && list.View.Sees(mesh.Bounds with { Center = origin + mesh.Bounds.Center }))
             list.Meshes.Add(mesh, material, Transform.LocalToWorld, Color.White);
     }
 }
