@@ -29,9 +29,10 @@ public static class SiteModels
 
     static Material PaintOnGround()
     {
-        // After the ground and before the shapes on it, so that an icon and the hero's shadow lie on top of it.
+        // After the ground and all that stands on it, which hides it, and before the shapes on the ground, so that an
+        // icon and the hero's shadow lie on top of it.
         var paint = Material.Transparent.Copy();
-        paint.Queue = Material.GroundQueue + 1;
+        paint.Queue = Material.OpaqueQueue + 1;
         return paint;
     }
 

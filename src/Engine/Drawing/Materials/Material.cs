@@ -9,10 +9,10 @@ public sealed class Material
     public const int OpaqueQueue = 2000;
 
     /// <summary>
-    /// The ground comes last of the opaque meshes: most else stands on it and hides some of it, and a pixel already
-    /// hidden is not shaded.
+    /// The ground comes first of the opaque meshes. It covers the picture, so it is most of a frame's filling, and a
+    /// software rasteriser fills it while the rest is worked out instead of at the end, where the frame waits for it.
     /// </summary>
-    public const int GroundQueue = OpaqueQueue + 1;
+    public const int GroundQueue = OpaqueQueue - 10;
 
     public const int TransparentQueue = 3000;
 
