@@ -34,6 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
         // second press lands on whatever the first one uncovered. The plain X events carry all that the game uses,
         // touches included, which X turns into the pointer.
         SDL_SetHint(X11InputExtension, "0");
+        FillingThreads.LeaveOneCore();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DesktopException($"{Title} needs a display to open its window on, and found none.");
 
