@@ -11,8 +11,8 @@ static class FillingThreads
 
     /// <summary>
     /// Leaves one core to the game's own thread. The software rasteriser starts a filling thread for every core and
-    /// fills the first meshes of a frame while the game's thread still hands over the rest; with every core filling,
-    /// that thread shares one and hands the frame over about a fifth slower. A value that the player set stands.
+    /// fills the first meshes of a frame while the game's thread still hands over the rest, which then has to share a
+    /// core with one of them. A value that the player set stands.
     /// </summary>
     public static void LeaveOneCore()
     {
