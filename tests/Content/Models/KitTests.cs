@@ -36,6 +36,24 @@ public sealed class KitTests
         Assert.Contains(mesh.Vertices, vertex => vertex.Bone == 5);
     }
 
+    [Fact]
+    public void A_mesh_has_every_corner_of_its_shape_and_welds_each_quad_however_large()
+    {
+        // Far more corners than the mesh builder holds in one piece, so that quads straddle the pieces.
+        var shape = Box(0.5f, 0.5f, 0.5f, Any).Row(300, 1);
+        var mesh = shape.ToMesh();
+        var facets = shape.Facets();
+
+        Assert.Equal(300 * 6 * 4, mesh.Vertices.Length);
+        Assert.Equal(3 * facets.Length, mesh.Indices.Length);
+        for (var i = 0; i < facets.Length; i++)
+        {
+            Assert.Equal(facets[i].A.Position, mesh.Vertices[mesh.Indices[3 * i]].Position);
+            Assert.Equal(facets[i].B.Position, mesh.Vertices[mesh.Indices[3 * i + 1]].Position);
+            Assert.Equal(facets[i].C.Position, mesh.Vertices[mesh.Indices[3 * i + 2]].Position);
+        }
+    }
+
     static float Volume(Mesh mesh) => mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
         .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
 }

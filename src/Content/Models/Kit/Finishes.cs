@@ -7,9 +7,6 @@ public static class Finishes
 {
     const float FootShade = 0.3f;
 
-    /// <summary>How far back a corner looks for its twin: the two halves of a quad always follow each other.</summary>
-    const int WeldReach = 6;
-
     static readonly Color Shade = Color.Hex("#2B2F55");
 
     public static Shape Repainted(this Shape shape, Func<Corner, Color> paint) =>
@@ -81,36 +78,8 @@ public static class Finishes
     /// <summary>Parts without a bone follow bone 0.</summary>
     public static Mesh ToMesh(this Shape shape, string name = "")
     {
-        List<MeshVertex> vertices = new(shape.TriangleCount * 2);
-        List<int> indices = new(shape.TriangleCount * 3);
-        foreach (var facet in shape.Facets())
-        {
-            Add(facet.A, facet.Bone);
-            Add(facet.B, facet.Bone);
-            Add(facet.C, facet.Bone);
-        }
-
-        return new([.. vertices], [.. indices]) { Name = name };
-
-        void Add(in Corner corner, int bone)
-        {
-            MeshVertex vertex = new(corner.Position, corner.Normal, corner.Color, Math.Max(bone, 0));
-            for (var i = vertices.Count - 1; i >= 0 && i >= vertices.Count - WeldReach; i--)
-            {
-                if (IsTwin(vertices[i], vertex))
-                {
-                    indices.Add(i);
-                    return;
-                }
-            }
-
-            indices.Add(vertices.Count);
-            vertices.Add(vertex);
-        }
+        var welder = new MeshWelder(shape.TriangleCount);
+        shape.Walk(ref welder);
+        return welder.ToMesh(name);
     }
-
-    static bool IsTwin(in MeshVertex a, in MeshVertex b) =>
-        a.Position == b.Position && a.Color == b.Color && a.Bone == b.Bone && Vector3.Dot(a.Normal, b.Normal) > 0.9999f;
-
-    static Shape Map(this Shape shape, Converter<Facet, Facet> change) => new(Array.ConvertAll(shape.Facets(), change));
 }

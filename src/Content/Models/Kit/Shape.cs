@@ -17,6 +17,13 @@ public sealed class Shape
         TriangleCount = this.facets.Length;
     }
 
+    // Takes the array as it is, which nobody else may hold.
+    Shape(Facet[] owned, bool _)
+    {
+        facets = owned;
+        TriangleCount = owned.Length;
+    }
+
     Shape(Shape[] parts, Matrix4x4 placement, int bone = Facet.NoBone)
     {
         (this.parts, this.placement, this.bone) = (parts, placement, bone);
@@ -75,28 +82,40 @@ public sealed class Shape
     /// <summary>Every triangle, in the shape's own space.</summary>
     public Facet[] Facets()
     {
-        var all = new Facet[TriangleCount];
-        Gather(all, Matrix4x4.Identity, Facet.NoBone);
-        return all;
+        var all = new FacetArray(new Facet[TriangleCount]);
+        Walk(ref all);
+        return all.Facets;
     }
 
-    void Gather(Span<Facet> into, Matrix4x4 outer, int outerBone)
+    /// <summary>Hands every triangle, in the shape's own space, to the sink in the order of <see cref="Facets"/>.</summary>
+    internal void Walk<TSink>(ref TSink sink)
+        where TSink : struct, IFacetSink => Walk(ref sink, Matrix4x4.Identity, Facet.NoBone);
+
+    /// <summary>The shape with each triangle changed.</summary>
+    internal Shape Map(Converter<Facet, Facet> change)
+    {
+        var all = Facets();
+        for (var i = 0; i < all.Length; i++)
+            all[i] = change(all[i]);
+        return new(all, true);
+    }
+
+    void Walk<TSink>(ref TSink sink, Matrix4x4 outer, int outerBone) where TSink : struct, IFacetSink
     {
         var matrix = placement * outer;
         var ownBone = bone == Facet.NoBone ? outerBone : bone;
         if (facets.Length > 0)
         {
-            Place(into, matrix, ownBone);
+            Place(ref sink, matrix, ownBone);
         }
 
         foreach (var part in parts)
         {
-            part.Gather(into, matrix, ownBone);
-            into = into[part.TriangleCount..];
+            part.Walk(ref sink, matrix, ownBone);
         }
     }
 
-    void Place(Span<Facet> into, Matrix4x4 matrix, int fallbackBone)
+    void Place<TSink>(ref TSink sink, Matrix4x4 matrix, int fallbackBone) where TSink : struct, IFacetSink
     {
         var normals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
         var insideOut = matrix.GetDeterminant() < 0;
@@ -104,12 +123,21 @@ public sealed class Shape
         {
             ref readonly var facet = ref facets[i];
             var (a, b, c) = (Move(facet.A), Move(facet.B), Move(facet.C));
-            into[i] = new(a, insideOut ? c : b, insideOut ? b : c, facet.Bone == Facet.NoBone ? fallbackBone : facet.Bone);
+            sink.Add(new(a, insideOut ? c : b, insideOut ? b : c, facet.Bone == Facet.NoBone ? fallbackBone : facet.Bone));
         }
 
         Corner Move(in Corner corner) => new(
             Vector3.Transform(corner.Position, matrix),
             Vector3.Normalize(Vector3.TransformNormal(corner.Normal, normals)),
             corner.Color);
+    }
+
+    struct FacetArray(Facet[] facets) : IFacetSink
+    {
+        int count;
+
+        public readonly Facet[] Facets => facets;
+
+        public void Add(in Facet facet) => facets[count++] = facet;
     }
 }

@@ -14,11 +14,10 @@ sealed unsafe class GpuMesh : IDisposable
     {
         this.gl = gl;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        var corners = CornersOf(mesh);
 
         Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StaticDraw);
+        Upload(mesh);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         gl.FeedInTurn(sizeof(Corner), 4, 3, 4, 2, 3);
@@ -37,19 +36,28 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DeleteBuffers([vertices, indices]);
     }
 
-    // A plain loop: the land's chunks run to many thousands of corners, and one is first drawn as a battle opens.
-    static Corner[] CornersOf(Mesh mesh)
+    // A plain loop: the land's chunks run to many thousands of corners, and one is first drawn as a battle opens. The
+    // corners are only on their way to the driver, so they go a stretch at a time from the stack: a whole chunk's would
+    // be large garbage, and enough of that sets off a full collection.
+    void Upload(Mesh mesh)
     {
+        const int Stretch = 256;
         var (source, uv3, tangents) = (mesh.Vertices, mesh.Uv3, mesh.Tangents);
-        var corners = GC.AllocateUninitializedArray<Corner>(source.Length);
-        for (var i = 0; i < source.Length; i++)
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(source.Length * sizeof(Corner)), null, BufferUsageARB.StaticDraw);
+        Span<Corner> corners = stackalloc Corner[Stretch];
+        for (var first = 0; first < source.Length; first += Stretch)
         {
-            ref readonly var vertex = ref source[i];
-            var swell = uv3 is not null ? uv3[i] : tangents is not null ? tangents[i].AsVector3() : vertex.Normal;
-            corners[i] = new(new(vertex.Position, vertex.Bone), vertex.Normal, vertex.Color, vertex.Uv, swell);
-        }
+            var count = Math.Min(Stretch, source.Length - first);
+            for (var i = 0; i < count; i++)
+            {
+                var at = first + i;
+                ref readonly var vertex = ref source[at];
+                var swell = uv3 is not null ? uv3[at] : tangents is not null ? tangents[at].AsVector3() : vertex.Normal;
+                corners[i] = new(new(vertex.Position, vertex.Bone), vertex.Normal, vertex.Color, vertex.Uv, swell);
+            }
 
-        return corners;
+            gl.BufferSubData<Corner>(BufferTargetARB.ArrayBuffer, first * sizeof(Corner), corners[..count]);
+        }
     }
 
     readonly record struct Corner(Vector4 PositionAndBone, Vector3 Normal, Color Color, Vector2 Uv, Vector3 Swell);
