@@ -3,8 +3,11 @@ using Hearthmarch.Desktop.Device;
 
 namespace Hearthmarch.Playtest.Bench;
 
-/// <summary>What frames cost: the median time, and the mean garbage.</summary>
-public readonly record struct FrameCost(double Milliseconds, double Kilobytes);
+/// <summary>
+/// What frames cost: the median time, the mean garbage, and the median time that the game's thread spends handing the
+/// picture over to be filled.
+/// </summary>
+public readonly record struct FrameCost(double Milliseconds, double Kilobytes, double HandOverMilliseconds);
 
 /// <summary>Times frames of a driven game, and prints the figures under one benchmark's name.</summary>
 public sealed class Meter(GameWindow window, string benchmark)
@@ -21,7 +24,13 @@ public sealed class Meter(GameWindow window, string benchmark)
     }
 
     /// <summary>Frames that are stepped but not drawn.</summary>
-    public static FrameCost Headless(Driver driver, int frames = 300) => Measure(() => driver.Step(), frames);
+    public static FrameCost Headless(Driver driver, int frames = 300) => Measure(
+        () =>
+        {
+            driver.Step();
+            return 0;
+        },
+        frames);
 
     /// <summary>Whole frames: stepped, drawn into the 540 by 960 window and shown.</summary>
     public FrameCost Drawn(Driver driver, int frames = 120) => Measure(() => StepAndDraw(driver), frames);
@@ -32,32 +41,49 @@ public sealed class Meter(GameWindow window, string benchmark)
 
     /// <summary>
     /// One whole frame, shown as the game shows it: at once if it came within the game's beat, or else as the next
-    /// is presented.
+    /// is presented. Gives the milliseconds of the hand-over.
     /// </summary>
-    public void StepAndDraw(Driver driver)
+    public double StepAndDraw(Driver driver)
     {
         var start = Stopwatch.GetTimestamp();
         driver.Step();
         Picture.Compose(list);
+
+        // Present would show a late frame first; shown here, it leaves the hand-over timed on its own.
+        window.Flip();
+        var handOver = Stopwatch.GetTimestamp();
         window.Present(list);
+        var handedOver = Stopwatch.GetElapsedTime(handOver).TotalMilliseconds;
         if (Stopwatch.GetElapsedTime(start).TotalSeconds < 1.0 / driver.Run.TargetFrameRate)
             window.Flip();
+        return handedOver;
     }
 
     public void Report(string figure, double value) => Console.WriteLine($"{benchmark}_{figure} {value:F2}");
 
-    static FrameCost Measure(Action frame, int frames)
+    // Each frame gives the milliseconds of its hand-over.
+    static FrameCost Measure(Func<double> frame, int frames)
     {
         for (var i = 0; i < WarmUpFrames; i++)
             frame();
 
         var times = new double[frames];
+        var handOvers = new double[frames];
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
-            times[i] = MillisecondsOf(frame);
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        {
+            var start = Stopwatch.GetTimestamp();
+            handOvers[i] = frame();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
 
-        Array.Sort(times);
-        return new(times[frames / 2], bytes / 1024.0 / frames);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        return new(Median(times), bytes / 1024.0 / frames, Median(handOvers));
+    }
+
+    static double Median(double[] values)
+    {
+        Array.Sort(values);
+        return values[values.Length / 2];
     }
 }

@@ -29,7 +29,9 @@ sealed class BattleBench : IBenchmark
         meter.Report("alloc_kb", cost.Kilobytes);
 
         using var driver = InTheThick(oneIn: 1);
-        meter.Report("frame_ms", meter.Drawn(driver).Milliseconds);
+        var drawn = meter.Drawn(driver);
+        meter.Report("frame_ms", drawn.Milliseconds);
+        meter.Report("handover_ms", drawn.HandOverMilliseconds);
     }
 
     static FrameCost FastForwarded(int oneIn)

@@ -19,7 +19,9 @@ sealed class VillageBench : IBenchmark
         var simulation = Meter.Headless(driver, frames: 1200);
         meter.Report("sim_ms", simulation.Milliseconds);
         meter.Report("sim_kb", simulation.Kilobytes);
-        meter.Report("frame_ms", meter.Drawn(driver).Milliseconds);
+        var drawn = meter.Drawn(driver);
+        meter.Report("frame_ms", drawn.Milliseconds);
+        meter.Report("handover_ms", drawn.HandOverMilliseconds);
 
         driver.WalkTo(new(-24, 0, -38));
         meter.Report("forest_frame_ms", meter.Drawn(driver).Milliseconds);
