@@ -68,6 +68,10 @@ mad_save='{ "questData": { "IsCutSceneComplete": true, "CurrentQuest": 52 },
   "characterData": { "CurrentLevel": 500, "CurrentPos": { "x": "Infinity", "y": 0, "z": 1e30 } },
   "currencyData": { "Currencies": [{ "Type": 0, "Amount": -50 }] } }'
 
+# "${read_only[@]}" FOLDER COMMAND...: runs the command where the folder is on a read-only disk.
+read_only=(unshare --map-root-user --mount
+    sh -c 'mount --bind "$1" "$1" && mount -o remount,ro,bind "$1" "$1" && shift && exec "$@"' sh)
+
 ends_within() {
     local deadline=$((SECONDS + $1))
     until has_ended; do
@@ -108,6 +112,9 @@ save_checks() {
     mkdir "$save.tmp"
     check 'a first launch that cannot write its save says so' refuses 'cannot be saved' "${program[@]}" --data-dir "$save_folder"
     rmdir "$save.tmp"
+
+    check 'a read-only data folder is refused in a sentence' \
+        refuses 'cannot write to the data folder' "${read_only[@]}" "$save_folder" "${program[@]}" --data-dir "$save_folder"
 
     mkdir "$save"
     check 'a save that cannot be opened stops the launch' refuses 'cannot be opened' "${program[@]}" --data-dir "$save_folder"

@@ -16,7 +16,7 @@ public sealed class DataFolderLock : IDisposable
             Path = Directory.CreateDirectory(folder).FullName;
             held = File.Open(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (File.Exists(file))
+        catch (IOException) when (IsHeldElsewhere(file))
         {
             throw new DesktopException($"{GameWindow.Title} is already running with the data folder {folder}.");
         }
@@ -27,6 +27,24 @@ public sealed class DataFolderLock : IDisposable
     }
 
     public string Path { get; }
+
+    // A read-only disk refuses to open the file for writing too, but it lets the lock be tried on a file opened to read.
+    static bool IsHeldElsewhere(string file)
+    {
+        try
+        {
+            File.Open(file, FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+            return false;
+        }
+        catch (IOException error) when (error is not (FileNotFoundException or DirectoryNotFoundException))
+        {
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     public void Dispose() => held.Dispose();
 }
