@@ -20,6 +20,9 @@ public sealed class KeyValueStore
     readonly Dictionary<string, JsonElement> values;
     bool hasChanges;
 
+    // A file that is there but cannot be read is not written over, so that its values wait for a launch that can read it.
+    bool isOutOfReach;
+
     KeyValueStore(string fileName)
     {
         path = Path.Combine(Run.Current.Settings.DataFolder, fileName);
@@ -71,11 +74,17 @@ public sealed class KeyValueStore
             Log.Warning($"{Path.GetFileName(path)} is damaged and was set aside as {AtomicFile.SetAside(path)}.");
             return [];
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            isOutOfReach = true;
+            Log.Warning($"{path} cannot be read, so it is left as it is and this launch keeps its values to itself: {error.Message}");
+            return [];
+        }
     }
 
     void Flush()
     {
-        if (!hasChanges)
+        if (!hasChanges || isOutOfReach)
             return;
 
         hasChanges = false;
