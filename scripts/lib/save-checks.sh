@@ -113,8 +113,13 @@ save_checks() {
     check 'a first launch that cannot write its save says so' refuses 'cannot be saved' "${program[@]}" --data-dir "$save_folder"
     rmdir "$save.tmp"
 
-    check 'a read-only data folder is refused in a sentence' \
-        refuses 'cannot write to the data folder' "${read_only[@]}" "$save_folder" "${program[@]}" --data-dir "$save_folder"
+    local read_only_check='a read-only data folder is refused in a sentence'
+    if "${read_only[@]}" "$save_folder" true 2>/dev/null; then
+        check "$read_only_check" \
+            refuses 'cannot write to the data folder' "${read_only[@]}" "$save_folder" "${program[@]}" --data-dir "$save_folder"
+    else
+        echo "skipped: $read_only_check (this system lets no user make a read-only mount)"
+    fi
 
     mkdir "$save"
     check 'a save that cannot be opened stops the launch' refuses 'cannot be opened' "${program[@]}" --data-dir "$save_folder"
