@@ -45,6 +45,22 @@ public sealed class DesktopTests : DrivenTest
         new DataFolderLock(Driver.DataFolder).Dispose();
     }
 
+    // A name longer than the system allows, and a link that leads back to itself
+    public static TheoryData<string, bool> FoldersThatCannotBeMade => new() { { new string('a', 300), false }, { "loop", true } };
+
+    [Theory]
+    [MemberData(nameof(FoldersThatCannotBeMade))]
+    public void A_data_folder_that_cannot_be_made_is_not_taken_for_one_in_use(string name, bool linksToItself)
+    {
+        var folder = Path.Combine(Driver.DataFolder, name);
+        if (linksToItself)
+            File.CreateSymbolicLink(folder, folder);
+
+        var refusal = Assert.Throws<DesktopException>(() => new DataFolderLock(folder)).Message;
+
+        Assert.Contains("cannot write to the data folder", refusal);
+    }
+
     [Theory]
     [InlineData(1920, 960, 1, 690, 0)]
     [InlineData(1080, 2400, 2, 0, 120)]

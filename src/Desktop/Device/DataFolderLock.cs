@@ -29,8 +29,11 @@ public sealed class DataFolderLock : IDisposable
     public string Path { get; }
 
     // A read-only disk refuses to open the file for writing too, but it lets the lock be tried on a file opened to read.
+    // Only a lock file that is there can be held: a path too long or a looping link fails every open as well.
     static bool IsHeldElsewhere(string file)
     {
+        if (!File.Exists(file))
+            return false;
         try
         {
             File.Open(file, FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
