@@ -29,6 +29,7 @@ public sealed class RemoteRangeTests : DrivenTest
         { RemoteKeys.InterstitialAdInterval, "0", Taken },
         { RemoteKeys.CollapsibleBannerAdInterval, "-5", Kept },
         { RemoteKeys.CollapsibleBannerShowDelayTime, "30", Kept },
+        { RemoteKeys.CollapsibleBannerShowDelayTime, "\"0,3\"", Kept },
         { RemoteKeys.AdmobChainReloadDelayed, "-1", Kept },
         { RemoteKeys.AdmobChainReloadDelayed, "1000", Kept },
         { RemoteKeys.AdmobAdaptiveBannerIdChain, """["ca-app-pub-1/2", "ca-app-pub-1/3"]""", Kept },
