@@ -64,4 +64,11 @@ window_checks() {
     SDL_AUDIO_DRIVER=none start_game "${data[@]}"
     check 'the game starts without a sound card' eventually pixel_is 270 480 'r + g + b > 0'
     check 'the game quits cleanly when it is terminated' quits_quietly_on TERM
+
+    # The environment can switch the system's number formats back on, whatever the build says.
+    eventually pixel_is 270 480 'r + g + b == 0' || true
+    local program=(env LC_ALL=de_DE.UTF-8 DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=0 "${program[@]}")
+    start_game "${data[@]}"
+    check 'the game starts where numbers are written with a decimal comma' eventually pixel_is 270 480 'r + g + b > 0'
+    check 'the game quits cleanly there too' quits_quietly_on TERM
 }
