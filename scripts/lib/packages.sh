@@ -1,9 +1,10 @@
-# Installs a virtual display, software OpenGL, a window manager and a pointer robot where a Debian-like system lacks them.
+# Installs a virtual display, software OpenGL, a window manager, a pointer robot and a system-call tracer that makes calls
+# fail, where a Debian-like system lacks them.
 install_display_packages() {
     command -v apt-get >/dev/null || return 0
 
     local package missing=()
-    for package in xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 jwm; do
+    for package in xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 jwm strace; do
         [[ $(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
     done
     ((${#missing[@]})) || return 0

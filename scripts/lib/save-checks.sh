@@ -72,6 +72,22 @@ mad_save='{ "questData": { "IsCutSceneComplete": true, "CurrentQuest": 52 },
 read_only=(unshare --map-root-user --mount
     sh -c 'mount --bind "$1" "$1" && mount -o remount,ro,bind "$1" "$1" && shift && exec "$@"' sh)
 
+# "${refused_flush[@]}" COMMAND...: runs the command where flushing the data folder fails, as on some network disks.
+refused_flush=(strace -f -qq -o /dev/null -e trace=fsync -e inject=fsync:error=EINVAL -P "$save_folder")
+
+# The rename has put the save in place by then, so a refused flush of its folder is a warning, not a failed save.
+saves_where_the_folder_is_not_flushed() {
+    rm -f "$save"
+    : >"$scratch/log"
+    local program=("${refused_flush[@]}" "${program[@]}")
+    start_game --data-dir "$save_folder" --offline --verbose
+    # The tracer does not hand a signal on, so it goes to the game itself.
+    eventually grep -q 'village is on screen' "$scratch/log" && saves_on pkill -TERM -P "$game" && eventually has_ended \
+        && wait "$game" \
+        && grep -aq '"sessionCount": 1\b' "$save" && grep -q 'cannot be flushed to disk' "$scratch/log" \
+        && ! grep '^Error' "$scratch/log"
+}
+
 ends_within() {
     local deadline=$((SECONDS + $1))
     until has_ended; do
@@ -119,6 +135,13 @@ save_checks() {
             refuses 'cannot write to the data folder' "${read_only[@]}" "$save_folder" "${program[@]}" --data-dir "$save_folder"
     else
         echo "skipped: $read_only_check (this system lets no user make a read-only mount)"
+    fi
+
+    local unflushed_check='a save is made where the folder refuses to be flushed'
+    if "${refused_flush[@]}" true 2>/dev/null; then
+        check "$unflushed_check" saves_where_the_folder_is_not_flushed
+    else
+        echo "skipped: $unflushed_check (this system lets no program trace another)"
     fi
 
     mkdir "$save"

@@ -7,7 +7,7 @@ public static class AtomicFile
 {
     /// <summary>
     /// Writes beside the file, flushes to disk, renames over it and flushes the folder, which holds the rename. When this
-    /// throws, the old file is whole; once it returns, the new one is on the disk.
+    /// throws, the old file is whole; once it returns, the new one has taken its place.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
@@ -23,7 +23,7 @@ public static class AtomicFile
             }
 
             File.Move(draft, path, overwrite: true);
-            SyncFolder(folder);
+            FlushFolder(folder);
         }
         finally
         {
@@ -50,24 +50,24 @@ public static class AtomicFile
         return copy;
     }
 
-    // Windows keeps a rename with the file; elsewhere it is the folder's, which .NET cannot open as a stream.
-    static void SyncFolder(string folder)
+    // Windows keeps a rename with the file; elsewhere it is the folder's, which .NET cannot open as a stream. Some network
+    // and virtual file systems refuse to flush a folder. The new file is in place by then, so that is only a warning, as
+    // databases take it: throwing would report a save that was made as one that failed.
+    static void FlushFolder(string folder)
     {
         if (OperatingSystem.IsWindows())
             return;
 
         var handle = Open(folder, 0);
         if (handle < 0)
-            throw new IOException($"{folder} cannot be opened to flush it: error {Marshal.GetLastPInvokeError()}.");
-        try
         {
-            if (Fsync(handle) != 0)
-                throw new IOException($"{folder} cannot be flushed to disk: error {Marshal.GetLastPInvokeError()}.");
+            Log.Warning($"{folder} cannot be opened to flush it: error {Marshal.GetLastPInvokeError()}.");
+            return;
         }
-        finally
-        {
-            _ = Close(handle);
-        }
+
+        if (Fsync(handle) != 0)
+            Log.Warning($"{folder} cannot be flushed to disk: error {Marshal.GetLastPInvokeError()}.");
+        _ = Close(handle);
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
