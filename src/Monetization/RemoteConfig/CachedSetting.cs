@@ -24,11 +24,10 @@ sealed class CachedSetting(string key, object defaultValue)
 
     public void Save() => Store.Save(key, Value is bool flag ? Convert.ToInt32(flag) : Value);
 
-    /// <summary>Takes the remote value, or the built-in default where the value is outside its key's range.</summary>
+    /// <summary>Takes the remote value as its key's range takes it, or the built-in default where the range refuses it.</summary>
     public void ReadRemote()
     {
-        var remote = OutsideServices.RemoteConfig.GetValue(key);
-        if (!RemoteKeys.Admits(key, remote))
+        if (RemoteKeys.Take(key, OutsideServices.RemoteConfig.GetValue(key)) is not { } remote)
         {
             Value = DefaultValue;
             return;

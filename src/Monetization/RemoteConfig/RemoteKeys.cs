@@ -20,7 +20,8 @@ public static class RemoteKeys
     public const string BreakAdStartDelay = "breakAd_StartDelay";
     public const string BreakAdFirstQuest = "breakAd_FirstQuest";
 
-    // Longer pauses than these switch a feature off for a whole session, or are milliseconds given for seconds.
+    // A longer pause is taken as one of these: past them, a feature would be off for a whole session, or a value would
+    // be milliseconds given for seconds.
     const double Hour = 60 * 60;
     const double TenMinutes = 10 * 60;
 
@@ -31,7 +32,9 @@ public static class RemoteKeys
     // more keeps the panel's end and the next announcement out of one frame.
     const double ShortestBreakInterval = 5 + 1;
 
-    /// <summary>A value outside its key's range keeps the key's built-in default.</summary>
+    /// <summary>
+    /// A value outside its key's range keeps the key's built-in default, but a pause past the longest is taken as that.
+    /// </summary>
     public static IReadOnlyDictionary<string, RemoteRange> Ranges { get; } = new Dictionary<string, RemoteRange>
     {
         [ReloadAdaptiveBannerOnCloseAd] = RemoteRange.Flag,
@@ -54,12 +57,20 @@ public static class RemoteKeys
         [BreakAdFirstQuest] = RemoteRange.Whole(0, int.MaxValue),
     };
 
-    /// <summary>Whether a value may be taken, with a warning that names the key where not. A key of no range takes anything.</summary>
-    public static bool Admits(string key, ConfigValue value)
+    /// <summary>
+    /// The value to take: the remote one as its range tidies it, the top of the range for a pause past it, or null where
+    /// the default holds. The last two give a warning that names the key. A key of no range takes anything.
+    /// </summary>
+    public static ConfigValue? Take(string key, ConfigValue value)
     {
-        if (!Ranges.TryGetValue(key, out var range) || range.Admits(value))
-            return true;
-        Log.Warning($"The remote value of '{key}', {value.StringValue}, is not {range.Description}; its default holds.");
-        return false;
+        if (!Ranges.TryGetValue(key, out var range))
+            return value;
+        if (range.Tidy(value) is var tidy && range.Admits(tidy))
+            return tidy;
+
+        var top = range.Top(tidy);
+        var outcome = top is { } longest ? $"{longest.StringValue} is taken" : "its default holds";
+        Log.Warning($"The remote value of '{key}', {value.StringValue}, is not {range.Description}; {outcome}.");
+        return top;
     }
 }

@@ -30,11 +30,12 @@ public abstract class TRemoteConfig<T, TVariable, TReference> : Component, IRemo
 
     public ConfigValue GetConfigValue() => OutsideServices.RemoteConfig.GetValue(RemoteKey);
 
-    /// <summary>Writes the remote value, or the default where the value is outside its key's range.</summary>
+    /// <summary>Writes the remote value as its key's range takes it, or the default where the range refuses it.</summary>
     public void ApplyData()
     {
-        var remote = GetConfigValue();
-        var value = Reference.Value = RemoteKeys.Admits(RemoteKey, remote) ? ConvertValue(remote) : DefaultValue;
+        var value = Reference.Value = RemoteKeys.Take(RemoteKey, GetConfigValue()) is { } taken
+            ? ConvertValue(taken)
+            : DefaultValue;
         Log.Info($"Applied Remote config {RemoteKey} with data {value}");
     }
 

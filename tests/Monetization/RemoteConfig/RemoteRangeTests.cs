@@ -17,7 +17,6 @@ public sealed class RemoteRangeTests : DrivenTest
     {
         { RemoteKeys.BreakAdInterval, "0", Kept },
         { RemoteKeys.BreakAdInterval, "5", Kept },
-        { RemoteKeys.BreakAdInterval, "240000", Kept },
         { RemoteKeys.BreakAdInterval, "6", Taken },
         { RemoteKeys.BreakAdStartDelay, "-30", Kept },
         { RemoteKeys.BreakAdStartDelay, "0", Taken },
@@ -25,13 +24,11 @@ public sealed class RemoteRangeTests : DrivenTest
         { RemoteKeys.BreakAdFirstQuest, "4294967297", Kept },
         { RemoteKeys.BreakAdFirstQuest, "0", Taken },
         { RemoteKeys.InterstitialAdInterval, "-1", Kept },
-        { RemoteKeys.InterstitialAdInterval, "30000", Kept },
+        { RemoteKeys.InterstitialAdInterval, "\"x\"", Kept },
         { RemoteKeys.InterstitialAdInterval, "0", Taken },
         { RemoteKeys.CollapsibleBannerAdInterval, "-5", Kept },
-        { RemoteKeys.CollapsibleBannerShowDelayTime, "30", Kept },
         { RemoteKeys.CollapsibleBannerShowDelayTime, "\"0,3\"", Kept },
         { RemoteKeys.AdmobChainReloadDelayed, "-1", Kept },
-        { RemoteKeys.AdmobChainReloadDelayed, "1000", Kept },
         { RemoteKeys.AdmobAdaptiveBannerIdChain, """["ca-app-pub-1/2", "ca-app-pub-1/3"]""", Kept },
         { RemoteKeys.AdmobCollapsibleBannerIdChain, "\"ca-app-pub-1/2 ca-app-pub-1/3\"", Kept },
         { RemoteKeys.AdmobCollapsibleBannerIdChain, "\"ca-app-pub-1/2\\r\\n\\nca-app-pub-1/3\"", Taken },
@@ -49,17 +46,37 @@ public sealed class RemoteRangeTests : DrivenTest
     public void A_value_outside_its_range_keeps_the_default_with_a_warning_that_names_the_key(string key, string json, bool taken)
     {
         var builtIn = Readers(key).Select(read => read()).ToList();
-        File.WriteAllText(Path.Join(Driver.DataFolder, LocalRemoteConfig.FileName), $$"""{ "{{key}}": {{json}} }""");
-        Driver.RelaunchToVillage();
-        Driver.RelaunchToVillage();
-        RemoteConfigManager.Instance.Initialize();
-        Driver.StepSeconds(1);
+        var applied = Applied(key, json);
 
-        var applied = Readers(key).Select(read => read()).ToList();
         Assert.NotEmpty(applied);
         Assert.Equal(builtIn.Count, applied.Count);
         Assert.All(builtIn.Zip(applied), pair => Assert.Equal(!taken, Equals(pair.First, pair.Second)));
         Assert.Equal(!taken, Driver.Warnings.Any(line => line.Contains($"'{key}'") && line.EndsWith("its default holds.")));
+    }
+
+    // An operator who asks for fewer ads with a long pause gets the fewest that the range allows, not the default's many.
+    public static TheoryData<string, string, object, bool> Reshaped => new()
+    {
+        { RemoteKeys.InterstitialAdInterval, "7200", 3600f, true },
+        { RemoteKeys.InterstitialAdInterval, "30000", 3600f, true },
+        { RemoteKeys.BreakAdInterval, "7200", 3600f, true },
+        { RemoteKeys.BreakAdStartDelay, "7200", 600f, true },
+        { RemoteKeys.CollapsibleBannerAdInterval, "1e9", 3600f, true },
+        { RemoteKeys.CollapsibleBannerShowDelayTime, "30", 5f, true },
+        { RemoteKeys.AdmobChainReloadDelayed, "1000", 128f, true },
+        { RemoteKeys.AdmobAdaptiveBannerIdChain, "\" ca-app-pub-1/2 \\n\\tca-app-pub-1/3\\t\"", "ca-app-pub-1/2\nca-app-pub-1/3", false },
+        { RemoteKeys.AdmobCollapsibleBannerIdChain, "\"ca-app-pub-1/2 \\r\\n  \\n\"", "ca-app-pub-1/2\n\n", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Reshaped))]
+    public void A_pause_past_its_longest_is_taken_as_the_longest_and_ids_lose_the_spaces_around_them(
+        string key, string json, object taken, bool warns)
+    {
+        Assert.All(Applied(key, json), value => Assert.Equal(taken, value));
+        var warnings = Driver.Warnings.Where(line => line.Contains($"'{key}'")).ToList();
+        Assert.Equal(warns, warnings.Count > 0);
+        Assert.All(warnings, line => Assert.EndsWith($"; {taken} is taken.", line));
     }
 
     [Fact]
@@ -74,6 +91,17 @@ public sealed class RemoteRangeTests : DrivenTest
         Assert.Equal(keys.Order(), RemoteKeys.Ranges.Keys.Order());
         Assert.Equal(keys.Order(), defaults.Select(entry => entry.Item1).Distinct().Order());
         Assert.All(defaults, entry => Assert.True(RemoteKeys.Ranges[entry.Item1].Admits(new ConfigValue($"{entry.Item2}")), entry.Item1));
+    }
+
+    // What the boot and the cached keys make of the value, published one launch and applied the next.
+    List<object?> Applied(string key, string json)
+    {
+        File.WriteAllText(Path.Join(Driver.DataFolder, LocalRemoteConfig.FileName), $$"""{ "{{key}}": {{json}} }""");
+        Driver.RelaunchToVillage();
+        Driver.RelaunchToVillage();
+        RemoteConfigManager.Instance.Initialize();
+        Driver.StepSeconds(1);
+        return [.. Readers(key).Select(read => read())];
     }
 
     // The boot writes the shared variables; the sample drivers' manager caches eleven keys of its own.
