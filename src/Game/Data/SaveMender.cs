@@ -247,7 +247,15 @@ public static class SaveMender
         {
             var field = $"timerSaveData.TimerDatas[{i}]";
             timer.Duration = mend.Within($"{field}.Duration", timer.Duration, 1, limits.LongestTimer);
-            timer.StartTime = mend.Within($"{field}.StartTime", timer.StartTime, 0, now, "after now");
+            timer.StartTime = mend.Within($"{field}.StartTime", timer.StartTime, 0, long.MaxValue);
+
+            // A clock set back since the save, by a time correction or a second system that keeps local time, makes a
+            // start after now; such a timer only has more time left. No clock is a day out, so a later start is taken as now.
+            if (timer.StartTime - now > TimeSpan.TicksPerDay)
+            {
+                mend.Note($"{field}.StartTime was {timer.StartTime}, more than a day after now; it is now, {now}");
+                timer.StartTime = now;
+            }
         }
     }
 

@@ -66,6 +66,8 @@ public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
             """{ "TimerDatas": [{ "Id": 5, "Duration": -60, "StartTime": 638000000000000000, "BuildingId": -1 }] }""" },
         { "timerSaveData.TimerDatas[0].StartTime", "timerSaveData",
             $$"""{ "TimerDatas": [{ "Id": 5, "Duration": 60, "StartTime": {{long.MaxValue}}, "BuildingId": 0 }] }""" },
+        { "timerSaveData.TimerDatas[0].StartTime", "timerSaveData",
+            $$"""{ "TimerDatas": [{ "Id": 5, "Duration": 60, "StartTime": {{DaysAfterStart(2)}}, "BuildingId": -1 }] }""" },
         { "timerSaveData.TimerDatas", "timerSaveData", """{ "TimerDatas": [{ "Id": 5, "Duration": 60 }, { "Id": 5, "Duration": 90 }] }""" },
         { "timerSaveData.TimerDatas[0].BuildingId", "timerSaveData",
             """{ "TimerDatas": [{ "Id": 5, "Duration": 1, "StartTime": 638000000000000000, "BuildingId": 1 }] }""" },
@@ -111,7 +113,7 @@ public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
         Driver.StepSeconds(1);
         Driver.Release();
 
-        Driver.RelaunchToVillage();
+        Driver.NoticesOf(() => Driver.RelaunchToVillage());
 
         Assert.Contains(Driver.Warnings, warning => warning.Contains(": characterData.CurrentPos "));
         AssertPlaysOn();
@@ -229,6 +231,9 @@ public sealed class MendedSaveTests(ITestOutputHelper output) : VillageTest
         Assert.False(limits.IsInVillage(new(500, 0, -50)));
         Assert.Empty(SaveMender.Mend(new LocalData(), limits));
     }
+
+    // No clock is set back that far, so such a start was never the game's.
+    static long DaysAfterStart(int days) => (new DriverSettings().StartTime + TimeSpan.FromDays(days)).UtcTicks;
 
     static int Asked(string variable, int otherwise) =>
         int.TryParse(Environment.GetEnvironmentVariable(variable), out var asked) ? asked : otherwise;

@@ -9,13 +9,16 @@ public sealed class Driver : IDisposable
 {
     readonly ConcurrentQueue<LogEntry> log = [];
     readonly ConcurrentQueue<string> unexpectedErrors = [];
+    readonly WallClock wallClock;
     bool expectsErrors;
+    bool expectsNotices;
     int launches;
 
     public Driver(DriverSettings? settings = null)
     {
         Settings = settings ?? new DriverSettings();
         Clock = new FakeTimeProvider(Settings.StartTime);
+        wallClock = new WallClock(Clock);
         DataFolder = Directory.CreateDirectory(Settings.DataFolder ?? Directory.CreateTempSubdirectory("hearthmarch-").FullName)
             .FullName;
         Settings.PrepareFolder?.Invoke(DataFolder);
@@ -108,16 +111,47 @@ public sealed class Driver : IDisposable
         return [.. Messages(LogLevel.Error).Skip(before)];
     }
 
+    /// <summary>Does something after which the game is meant to tell the player that the save is damaged.</summary>
+    public IReadOnlyList<string> NoticesOf(Action action)
+    {
+        var before = Notices.Count;
+        expectsNotices = true;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            expectsNotices = false;
+        }
+
+        return Notices[before..];
+    }
+
     public void ClearLog() => log.Clear();
 
-    /// <summary>Quits, lets the wall clock run on for a while, and launches again on the same data folder.</summary>
+    /// <summary>
+    /// Quits, lets the wall clock run on for a while, and launches again on the same data folder. A time below zero sets
+    /// the wall clock back by that much instead, as a time correction may while the game is closed, and the next
+    /// relaunch puts it right. Unless something is done to the files while the game is closed, or a notice is expected,
+    /// the save is the game's own, and a notice that it is damaged fails.
+    /// </summary>
     public void Relaunch(TimeSpan closedFor = default, Action? whileClosed = null)
     {
         Run.Dispose();
         FailOnErrors();
         whileClosed?.Invoke();
-        Clock.Advance(closedFor);
+        wallClock.SetBack = closedFor < TimeSpan.Zero ? -closedFor : TimeSpan.Zero;
+        Clock.Advance(closedFor < TimeSpan.Zero ? TimeSpan.Zero : closedFor);
+
+        var (told, logged) = (Notices.Count, log.Count);
         Run = Launch();
+        if (whileClosed is null && !expectsNotices && Notices.Count > told)
+        {
+            var why = log.Skip(logged).Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+            throw new PlaytestException(
+                $"The save that the game wrote was called damaged at {Elapsed:F1} s: {Notices[told]}\n{string.Join('\n', why)}");
+        }
     }
 
     public void Dispose()
@@ -134,7 +168,7 @@ public sealed class Driver : IDisposable
         {
             Catalog = Settings.Catalog,
             DataFolder = DataFolder,
-            Clock = Clock,
+            Clock = wallClock,
             Log = Record,
             TellPlayer = Notices.Add,
             OpenPage = OpenedPages.Add,

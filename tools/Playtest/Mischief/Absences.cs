@@ -9,6 +9,9 @@ sealed class Absences(Driver driver, Whim whim)
 {
     const float LongestAbsence = 3 * 60 * 60;
 
+    // A time correction, or a second system that keeps the clock in local time, sets it back by up to this much.
+    const float LongestSetBack = 14 * 60 * 60;
+
     static string Holdings =>
         $"quest {Ledger.Quest.CurrentQuest}, {Ledger.BattlesWon} battles won, hero level {Ledger.HeroLevel}, "
         + $"wallet {string.Join(' ', DataManager.Player.CurrencyData.Currencies.Select(currency => currency.Amount))}, "
@@ -36,14 +39,18 @@ sealed class Absences(Driver driver, Whim whim)
         var seconds = Relaunch();
         if (before is not null && Holdings != before)
             throw new PlaytestException($"The player quit with {before} and came back to {Holdings}.");
-        return $"quit for {seconds:F0} s";
+        return $"quit {Away(seconds)}";
     }
 
     /// <summary>Whatever the game writes on its way out is undone, as if it had had no warning.</summary>
     public string Kill()
     {
         var files = SavedFiles().ToDictionary(path => path, File.ReadAllBytes);
-        return $"kill for {Relaunch(Restore):F0} s";
+        var told = driver.Notices.Count;
+        var seconds = Relaunch(Restore);
+        if (driver.Notices.Count > told)
+            throw new PlaytestException($"The save that the game wrote before a kill was called damaged: {driver.Notices[told]}");
+        return $"kill {Away(seconds)}";
 
         void Restore()
         {
@@ -53,11 +60,14 @@ sealed class Absences(Driver driver, Whim whim)
         }
     }
 
+    static string Away(float seconds) => seconds < 0 ? $"and set the clock back {-seconds:F0} s" : $"for {seconds:F0} s";
+
     string[] SavedFiles() => Directory.GetFiles(driver.DataFolder, "*", SearchOption.AllDirectories);
 
+    /// <summary>The seconds that the wall clock ran on, below zero where it was set back.</summary>
     float Relaunch(Action? whileClosed = null)
     {
-        var seconds = whim.Seconds(1, LongestAbsence);
+        var seconds = whim.OneIn(4) ? -whim.Seconds(1, LongestSetBack) : whim.Seconds(1, LongestAbsence);
         driver.Relaunch(TimeSpan.FromSeconds(seconds), whileClosed);
         return seconds;
     }

@@ -69,6 +69,32 @@ public sealed class UpgradeTests : UpgradeTest
         Assert.Equal([news, GameEvents.UpgradeDoneEffect], heard);
     }
 
+    // A time correction, or a second system on the same computer that keeps local time, sets the clock back between two
+    // launches: the upgrade takes longer by as much, and the save that the game wrote is not called damaged.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(23 * 60)]
+    public void A_clock_set_back_between_two_launches_lengthens_an_upgrade_and_mends_nothing(int minutes)
+    {
+        Start(Village(Tower));
+        BeginUpgrade(Tower);
+        var (left, at) = (UpgradeManagerSO.GetRemainingTime(Building(Tower)), Driver.Elapsed);
+
+        Driver.RelaunchToVillage(closedFor: -TimeSpan.FromMinutes(minutes));
+        var longer = UpgradeManagerSO.GetRemainingTime(Building(Tower));
+        var setBack = longer - left + (Driver.Elapsed - at);
+        var level = LevelOf(Tower);
+        Driver.Clock.Advance(TimeSpan.FromSeconds(longer - 4));
+        Driver.StepSeconds(2);
+        var levelJustBefore = LevelOf(Tower);
+        Driver.StepSeconds(3);
+
+        Assert.Empty(Driver.Notices);
+        Assert.Empty(Directory.GetFiles(Driver.DataFolder, "*.damaged*"));
+        Assert.InRange(setBack, minutes * 60 - 1, minutes * 60 + 1);
+        Assert.Equal((level, level + 1), (levelJustBefore, LevelOf(Tower)));
+    }
+
     [Fact]
     public void A_reward_that_comes_after_the_popup_has_closed_completes_the_upgrade_once()
     {
