@@ -144,6 +144,7 @@ save_checks() {
         echo "skipped: $unflushed_check (this system lets no program trace another)"
     fi
 
+    rm -f "$save"
     mkdir "$save"
     check 'a save that cannot be opened stops the launch' refuses 'cannot be opened' "${program[@]}" --data-dir "$save_folder"
 }

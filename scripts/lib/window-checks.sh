@@ -1,7 +1,17 @@
 # Starts the real program on a virtual display that is exactly as large as its window, and works it from outside.
 program=(dotnet src/Desktop/bin/Release/net10.0/Hearthmarch.dll --size 540x960)
 
+# A desktop session has a private runtime folder. Without one, the Wayland client library, where it is installed, says
+# so on the console while the window system is chosen.
+give_a_session_folder() {
+    [[ -n ${XDG_RUNTIME_DIR:-} ]] && return
+    XDG_RUNTIME_DIR=$scratch/session
+    mkdir -m 700 -p "$XDG_RUNTIME_DIR"
+    export XDG_RUNTIME_DIR
+}
+
 start_display() {
+    give_a_session_folder
     Xvfb -displayfd 3 -screen 0 540x960x24 -fbdir "$scratch" -noreset 3>"$scratch/display" 2>/dev/null &
     eventually test -s "$scratch/display"
     DISPLAY=:$(<"$scratch/display")
@@ -47,8 +57,9 @@ click_opens_the_panel() {
 
 window_checks() {
     local data=(--data-dir "$scratch/data")
+    give_a_session_folder
     check 'no display is refused in a sentence' refuses 'needs a display' \
-        env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "${program[@]}" "${data[@]}"
+        env -u DISPLAY -u WAYLAND_DISPLAY "${program[@]}" "${data[@]}"
 
     start_display
     check 'an old OpenGL is refused in a sentence' refuses 'needs OpenGL 3.3' \
