@@ -55,7 +55,7 @@ public sealed class SaveWhilePlayingTests : VillageTest
     }
 
     [Fact]
-    public void A_focus_loss_restarts_the_period_and_a_game_in_the_background_saves_no_more()
+    public void A_focus_loss_restarts_the_period_and_time_away_counts_for_nothing()
     {
         StartQuiet();
 
@@ -73,6 +73,14 @@ public sealed class SaveWhilePlayingTests : VillageTest
         Assert.Equal(3, Saves);
         Play(6);
         Assert.Equal(4, Saves);
+
+        // A minimised window steps no frames, and then one that spans the whole time away.
+        LoseAndRegainFocus();
+        Driver.StepFrame(60 * Minute);
+        Play(5 * Minute - 5);
+        Assert.Equal(5, Saves);
+        Play(6);
+        Assert.Equal(6, Saves);
     }
 
     [Theory]
