@@ -53,7 +53,13 @@ public static class BinaryDataManager
 
     /// <summary>Replaces or creates the file. When this throws, the old file is whole.</summary>
     public static void SaveData<T>(T data, string fileName) where T : BinaryData =>
-        AtomicFile.Write(PathFile(fileName), SaveEnvelope.Wrap(new StringData(JsonTool.SerializeObject(data))));
+        WriteText(JsonTool.SerializeObject(data), PathFile(fileName));
+
+    /// <summary>
+    /// As <see cref="SaveData{T}"/>, with the text of the tree taken already. It reads nothing of the run, so any thread
+    /// may write.
+    /// </summary>
+    public static void WriteText(string text, string path) => AtomicFile.Write(path, SaveEnvelope.Wrap(new StringData(text)));
 
     /// <summary>Stores a first-run record and gives it.</summary>
     public static T SetupDefaultData<T>(string fileName) where T : BinaryData, new()
